@@ -1,0 +1,46 @@
+namespace Brenvik.Engine.Maths;
+
+/// <summary>The run's seeded random source, for the main thread.</summary>
+public static class Rng
+{
+    /// <summary>From 0 to 1.</summary>
+    public static float Value => Runtime.Current.Random.NextSingle();
+
+    public static Vector3 InsideUnitSphere
+    {
+        get
+        {
+            Vector3 point;
+            do
+                point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            while (point.LengthSquared() > 1);
+            return point;
+        }
+    }
+
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cosine, sine) * MathF.Sqrt(Value);
+        }
+    }
+
+    public static Quaternion Rotation => Quaternion.Euler(MathF.Asin(Range(-1f, 1f)) * Scalar.ToDegrees, Value * 360, Value * 360);
+
+    /// <summary>Either end may come up.</summary>
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>Never <paramref name="max"/>, unless the bounds are equal.</summary>
+    public static int Range(int min, int max) => min + (int)((max - (long)min) * Runtime.Current.Random.NextDouble());
+
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Runtime.Current.Random.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+}

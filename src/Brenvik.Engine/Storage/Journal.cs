@@ -1,0 +1,29 @@
+namespace Brenvik.Engine.Storage;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>The log file of a run. Safe to write from any thread.</summary>
+public sealed class Journal(DataFolder folder, TimeProvider calendar)
+{
+    public const string FileName = "brenvik.log";
+
+    private const int MaxBytes = 1 << 20;
+
+    private readonly Lock gate = new();
+
+    public event Action<LogLevel, string>? Written;
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            folder.TryAppendLine(FileName, $"{calendar.GetUtcNow():u} {level}: {message}", MaxBytes);
+            Written?.Invoke(level, message);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Brenvik.Engine.Storage;
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests;
+
+/// <summary>A run with an empty stage and its own data folder. It fails the test if an error is logged and not taken.</summary>
+public sealed class TestRun : IDisposable
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    private readonly List<string> errors = [];
+
+    public TestRun() => Runtime = Start();
+
+    public string Directory { get; } = System.IO.Directory.CreateTempSubdirectory("brenvik-test-").FullName;
+
+    public VirtualCalendar Calendar { get; } = new();
+
+    public Runtime Runtime { get; private set; }
+
+    /// <summary>Brings components and nodes to life on a new root.</summary>
+    public Node Add(params IEnumerable<SceneObject> parts) => Runtime.Stage.Add(new Node("Test").With(parts));
+
+    public void Frames(int count = 1, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(seconds));
+            Runtime.Step(seconds);
+        }
+    }
+
+    public void Seconds(float seconds) => Frames(Scalar.CeilToInt(seconds / FrameSeconds));
+
+    /// <summary>Quits and starts again on the same folder, which <paramref name="meanwhile"/> may tamper with.</summary>
+    public void Restart(Action? meanwhile = null)
+    {
+        Runtime.Quit();
+        Runtime.Dispose();
+        meanwhile?.Invoke();
+        Runtime = Start();
+    }
+
+    /// <summary>The errors logged so far, which thereby count as expected.</summary>
+    public string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        System.IO.Directory.Delete(Directory, recursive: true);
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    private Runtime Start()
+    {
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = Directory, Seed = 1, Calendar = Calendar, LockstepJobs = true });
+        runtime.Journal.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
+        return runtime;
+    }
+}
