@@ -1,11 +1,19 @@
 namespace Brenvik.Engine.Graphics;
 
 /// <summary>Draws a mesh at its node.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
+public class MeshRenderer(Mesh mesh, Material? material = null) : Visual(material ?? Material.Plain)
 {
+    private (Mesh? Mesh, int Version, Bounds Bounds) measured;
+
     public Mesh Mesh { get; set; } = mesh;
 
-    public Material Material { get; set; } = material ?? Material.Plain;
-
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+    public override Bounds WorldBounds
+    {
+        get
+        {
+            if (measured.Mesh != Mesh || measured.Version != Node.TransformVersion)
+                measured = (Mesh, Node.TransformVersion, Mesh.Bounds.Transformed(Node.WorldMatrix));
+            return measured.Bounds;
+        }
+    }
 }

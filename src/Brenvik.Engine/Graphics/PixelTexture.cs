@@ -3,6 +3,9 @@ namespace Brenvik.Engine.Graphics;
 /// <summary>A texture held in memory: <see cref="Color.Packed"/> pixels, top row first.</summary>
 public sealed class PixelTexture(int width, int height, uint[]? pixels = null) : Texture(width, height)
 {
+    /// <summary>A white disc that fades out towards its rim.</summary>
+    public static PixelTexture SoftDot { get; } = PaintSoftDot(64);
+
     public uint[] Pixels { get; } = pixels ?? new uint[width * height];
 
     /// <summary>Whether it repeats beyond its edges.</summary>
@@ -15,4 +18,17 @@ public sealed class PixelTexture(int width, int height, uint[]? pixels = null) :
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    private static PixelTexture PaintSoftDot(int size)
+    {
+        var dot = new PixelTexture(size, size);
+        var radius = (size - 1) / 2f;
+        for (var i = 0; i < dot.Pixels.Length; i++)
+        {
+            var distance = Vector2.Distance(new Vector2(i % size, i / size), new Vector2(radius));
+            dot.Pixels[i] = Color.White.WithAlpha(Scalar.SmoothStep(radius, 0.1f * radius, distance)).Packed;
+        }
+
+        return dot;
+    }
 }

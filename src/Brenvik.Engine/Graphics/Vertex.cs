@@ -22,4 +22,11 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, uint color)
 
     /// <summary>All of the ambient light and nothing else.</summary>
     public const uint Unbaked = 0xFF0000FF;
+
+    /// <summary>The joint that it follows under a <see cref="JointedMeshRenderer"/>, kept in the spare byte of <see cref="Light"/>.</summary>
+    public int Joint
+    {
+        readonly get => (int)(Light >> 24);
+        set => Light = Light & 0xFFFFFF | (uint)value << 24;
+    }
 }
