@@ -1,0 +1,44 @@
+namespace Brenvik.Tests.Engine.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(""), InlineData("{\"Texts\":"), InlineData("[]"), InlineData("null"), InlineData("{\"Texts\":null}")]
+    public void Damaged_preferences_are_set_aside_and_the_previous_copy_is_used(string damage)
+    {
+        Preferences.Current.SetFloat("kept", 0.1f);
+        Preferences.Current.Flush();
+        Preferences.Current.SetInt("newest", 2);
+
+        run.Restart(() => File.WriteAllText(Path.Combine(run.Directory, Preferences.FileName), damage));
+        run.Restart();
+
+        Assert.Equal(0.1f, Preferences.Current.GetFloat("kept"));
+        Assert.Equal(damage, run.Runtime.Data.ReadText(Preferences.FileName + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_keeps_the_old_file()
+    {
+        Preferences.Current.SetString("key", "old");
+        Preferences.Current.Flush();
+        run.Runtime.Data.Changing += path => _ = path == Preferences.FileName ? throw new IOException("The disk is full.") : 0;
+
+        Preferences.Current.SetString("key", "new");
+        run.Restart();
+
+        Assert.Contains("disk is full", Assert.Single(run.TakeErrors()));
+        Assert.Equal("old", Preferences.Current.GetString("key"));
+    }
+
+    [Fact]
+    public void A_folder_serves_one_game_and_no_path_leaves_it()
+    {
+        Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => new DataFolder(run.Directory)).Message);
+        Assert.Throws<UnauthorizedAccessException>(() => run.Runtime.Data.WriteText("a/../../escape", ""));
+    }
+}
