@@ -8,6 +8,9 @@ public partial class Node
     private bool isTransformStale = true;
     private int transformVersion;
 
+    /// <summary>Raised when the world placement changes, once until it is next read. Handlers may only take note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
 
     public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
@@ -108,6 +111,7 @@ public partial class Node
             return;
 
         isTransformStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.InvalidateTransform();
     }

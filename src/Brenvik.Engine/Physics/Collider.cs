@@ -1,0 +1,59 @@
+using Brenvik.Engine.Physics.Geometry;
+
+namespace Brenvik.Engine.Physics;
+
+/// <summary>A shape that follows its node and lies on its node's layer.</summary>
+public abstract class Collider : Component
+{
+    private PhysicsWorld? world;
+
+    /// <summary>A trigger stops nothing; it tells <see cref="ITriggerListener"/>s what comes and goes.</summary>
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
+
+    /// <summary>The body on this node or its nearest ancestor, if there is one.</summary>
+    public RigidBody? Body => Node.GetInParents<RigidBody>();
+
+    /// <summary>Also right while the collider is disabled.</summary>
+    public Bounds WorldBounds => Place();
+
+    /// <summary>Before everything else, so that a scene's creation hooks can already probe it.</summary>
+    public override int CreationOrder => int.MinValue;
+
+    /// <summary>Its entry in the world, from the first time that it is enabled.</summary>
+    internal ColliderProxy Proxy { get; private set; } = null!;
+
+    /// <summary>Whether it can set a trigger off. Scenery cannot.</summary>
+    internal virtual bool IsVisitor => Body is not null;
+
+    /// <summary>Catches up with the node, and returns the box around the result.</summary>
+    internal abstract Bounds Place();
+
+    /// <summary>Adds the pieces that may touch a region of the world, placed relative to <paramref name="origin"/>.</summary>
+    internal abstract void Gather(Bounds region, Vector3 origin, List<Piece> pieces);
+
+    internal abstract bool Raycast(Ray ray, float length, bool backFaces, out SurfaceHit hit);
+
+    protected internal override void OnCreate()
+    {
+        world = PhysicsWorld.Current;
+        Proxy = world.CreateProxy(this);
+        Node.Moved += Invalidate;
+    }
+
+    protected internal override void OnEnable() => Invalidate();
+
+    protected internal override void OnDisable() => Invalidate();
+
+    protected internal override void OnDestroy() => Node.Moved -= Invalidate;
+
+    private protected void Reshape<T>(ref T part, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(part, value))
+            return;
+
+        part = value;
+        Invalidate();
+    }
+
+    private void Invalidate() => world?.Invalidate(Proxy);
+}

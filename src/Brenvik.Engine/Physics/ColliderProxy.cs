@@ -1,0 +1,34 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brenvik.Engine.Physics;
+
+/// <summary>What the world keeps about a collider, and its one leaf in the tree of boxes.</summary>
+internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreeProxy
+{
+    public Collider Collider => collider;
+
+    /// <summary>Counted per run, so that nothing depends on what other runs have made.</summary>
+    public uint Id => id;
+
+    public Bounds Bounds { get; set; }
+
+    public bool IsInTree { get; set; }
+
+    /// <summary>Changed since the tree last saw it.</summary>
+    public bool IsStale { get; set; }
+
+    /// <summary>Changed since the triggers last saw it.</summary>
+    public bool NeedsTriggerCheck { get; set; }
+
+    /// <summary>The triggers that it is in, or as a trigger, what is in it.</summary>
+    public List<Collider> Partners => field ??= [];
+
+    public int SetIndex { get; set; } = -1;
+
+    public int NodePtr { get; set; }
+
+    public JVector Velocity => JVector.Zero;
+
+    public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+}

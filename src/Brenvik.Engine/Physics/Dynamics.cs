@@ -1,0 +1,172 @@
+using Brenvik.Engine.Physics.Geometry;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Brenvik.Engine.Physics;
+
+/// <summary>
+/// Moves the bodies. The solver knows only masses and the contacts found here, so scenery costs it nothing
+/// and a chunk of ground is swapped by swapping one reference.
+/// </summary>
+internal sealed class Dynamics(PhysicsWorld world) : IDisposable
+{
+    private const int Substeps = 2;
+    private const float SubstepSeconds = FrameClock.FixedDelta / Substeps;
+
+    // Surfaces this close count as touching.
+    private const float Touch = 0.02f;
+
+    // Deeper overlaps are undone a little at a time, so that a half-buried thing eases out instead of shooting off.
+    private const float DeepestPush = 0.03f;
+
+    private readonly List<RigidBody> bodies = [];
+    private readonly List<Collider> touchedBefore = [];
+    private readonly List<(RigidBody Body, SurfaceHit Hit)> collisions = [];
+    private Jitter2.World? solver;
+
+    public SolverBody Add(RigidBody body)
+    {
+        solver ??= new Jitter2.World { Gravity = new JVector(0, -9.81f, 0), SolverIterations = (8, 4) };
+        bodies.Add(body);
+        var added = solver.CreateRigidBody();
+        added.Friction = 0.7f;
+        added.Damping = (0.001f, 0.03f);
+        added.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        added.DeactivationThreshold = (0.6f, 0.12f);
+        return added;
+    }
+
+    public void Remove(RigidBody body)
+    {
+        bodies.Remove(body);
+        solver!.Remove(body.Solver!);
+    }
+
+    /// <summary>Wakes the bodies near a collider that has changed, and has them forget where they touched it.</summary>
+    public void Disturb(ColliderProxy changed)
+    {
+        // Between moving bodies the solver does this itself.
+        if (bodies.Count == 0 || changed.Collider.Body is { Solver: not null } && changed.Collider is { IsRunning: true, IsTrigger: false })
+            return;
+
+        foreach (var body in bodies)
+        {
+            var isConcerned = changed.Collider.IsTrigger || !changed.Collider.IsRunning
+                ? body.Touching.Contains(changed.Collider) || changed.Collider.Body == body
+                : body.Bounds.Intersects(changed.Bounds);
+            if (isConcerned)
+            {
+                body.Solver!.ClearContactCache();
+                body.Wake();
+            }
+        }
+    }
+
+    public void Step()
+    {
+        if (bodies.Count == 0)
+            return;
+
+        foreach (var body in bodies)
+            body.BeginStep();
+
+        for (var i = 0; i < Substeps; i++)
+            Substep();
+
+        foreach (var collision in collisions)
+        {
+            if (collision.Body.IsRunning)
+                Log.Guard(static met => met.Body.RaiseCollided(met.Hit), collision);
+        }
+
+        collisions.Clear();
+    }
+
+    public void Interpolate(float blend)
+    {
+        foreach (var body in bodies)
+            body.Interpolate(blend);
+    }
+
+    public void Dispose() => solver?.Dispose();
+
+    private void Substep()
+    {
+        world.Refresh();
+        foreach (var body in bodies)
+        {
+            if (!body.IsSleeping)
+                FindContacts(body);
+        }
+
+        solver!.Step(SubstepSeconds, multiThread: false);
+        foreach (var body in bodies)
+        {
+            if (!body.IsSleeping)
+                body.FollowSolver();
+        }
+    }
+
+    private void FindContacts(RigidBody body)
+    {
+        touchedBefore.Clear();
+        touchedBefore.AddRange(body.Touching);
+        body.Touching.Clear();
+        body.Bounds = Bounds.Empty;
+
+        // Surfaces that it could reach in this step are contacts already, which is what keeps a fast body from passing through.
+        var reach = Touch + body.Velocity.Length() * SubstepSeconds;
+        foreach (var collider in body.Colliders)
+        {
+            if (!collider.IsRunning || collider.IsTrigger)
+                continue;
+
+            var region = collider.Proxy.Bounds.Grown(reach);
+            body.Bounds = body.Bounds.Including(region);
+            foreach (var other in world.Near(region, world.PartnersOf(collider.Node.Layer), ProbeOptions.IgnoreTriggers))
+            {
+                if (other.Body != body)
+                    Collide(body, collider, other, region, reach);
+            }
+        }
+    }
+
+    private void Collide(RigidBody body, SolidCollider collider, Collider other, Bounds region, float reach)
+    {
+        var origin = collider.Shape.Centre;
+        var shape = collider.Shape.Shifted(-origin);
+        var otherBody = other.Body?.Solver;
+        var isFoundByOther = otherBody is { IsActive: true } && other.Proxy.Id < collider.Proxy.Id;
+        foreach (ref readonly var piece in world.PiecesOf(other, region, origin))
+        {
+            // Triangles push only to their front, so the far side of a thin wall does not pull things in.
+            var isTriangle = piece.Shape.Kind == ConvexKind.Triangle;
+            if (isTriangle && Vector3.Dot(piece.Shape.Face, piece.Shape.A) > 0)
+                continue;
+
+            var gap = Gap.Between(shape, piece.Shape);
+            if (gap.Width > reach || (isTriangle && Vector3.Dot(gap.Normal, piece.Shape.Face) < 0))
+                continue;
+
+            if (gap.Width <= Touch)
+                NoteTouch(body, new SurfaceHit(other, origin + gap.Point, gap.Normal, 0));
+            if (isFoundByOther)
+                continue;
+
+            var onOther = origin + gap.Point;
+            var onBody = onOther + gap.Normal * MathF.Max(gap.Width, -DeepestPush);
+            var feature = (ulong)other.Proxy.Id << 32 | (uint)piece.Index;
+            solver!.RegisterContact(feature, collider.Proxy.Id, otherBody ?? solver.NullBody, body.Solver!, onOther, onBody, gap.Normal);
+        }
+    }
+
+    private void NoteTouch(RigidBody body, SurfaceHit hit)
+    {
+        if (body.Touching.Contains(hit.Collider))
+            return;
+
+        body.Touching.Add(hit.Collider);
+        if (!touchedBefore.Contains(hit.Collider))
+            collisions.Add((body, hit));
+    }
+}

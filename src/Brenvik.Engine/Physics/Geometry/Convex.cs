@@ -1,0 +1,130 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brenvik.Engine.Physics.Geometry;
+
+internal enum ConvexKind
+{
+    /// <summary>From A to B; with a radius, a capsule or a sphere.</summary>
+    Segment,
+
+    /// <summary>With corners A, B and C.</summary>
+    Triangle,
+
+    /// <summary>About A, with half size B.</summary>
+    Box,
+
+    /// <summary>Around points that are scaled by B and measured from A.</summary>
+    Hull,
+}
+
+/// <summary>A placed convex shape: a core, thickened all round by a radius. Every collider is made of these.</summary>
+internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : ISupportMappable
+{
+    public Vector3 C { get; init; }
+
+    public Quaternion Rotation { get; init; }
+
+    public Vector3[]? Points { get; init; }
+
+    public float Radius { get; init; }
+
+    public Vector3 Centre => Kind switch
+    {
+        ConvexKind.Segment => (A + B) / 2,
+        ConvexKind.Triangle => (A + B + C) / 3,
+        _ => A,
+    };
+
+    /// <summary>A triangle's unit normal.</summary>
+    public Vector3 Face => Vector3.Normalize(Vector3.Cross(B - A, C - A));
+
+    public Bounds Bounds => Kind switch
+    {
+        ConvexKind.Segment => new Bounds(Vector3.Min(A, B), Vector3.Max(A, B)).Grown(Radius),
+        ConvexKind.Triangle => Triangles.Around(A, B, C),
+        _ => new Bounds(
+            new Vector3(Furthest(Vector3.Left).X, Furthest(Vector3.Down).Y, Furthest(Vector3.Back).Z),
+            new Vector3(Furthest(Vector3.Right).X, Furthest(Vector3.Up).Y, Furthest(Vector3.Forward).Z)),
+    };
+
+    public static Convex Sphere(Vector3 centre, float radius) => Capsule(centre, centre, radius);
+
+    public static Convex Capsule(Vector3 from, Vector3 to, float radius) => new(ConvexKind.Segment, from, to) { Radius = radius };
+
+    public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c) => new(ConvexKind.Triangle, a, b) { C = c };
+
+    public static Convex Box(Vector3 centre, Vector3 halfSize, Quaternion rotation) =>
+        new(ConvexKind.Box, centre, Vector3.Abs(halfSize)) { Rotation = rotation };
+
+    /// <summary>The points must lie around their own origin.</summary>
+    public static Convex Hull(Vector3[] points, Vector3 centre, Vector3 scale, Quaternion rotation) =>
+        new(ConvexKind.Hull, centre, scale) { Points = points, Rotation = rotation };
+
+    public Convex Shifted(Vector3 by) => Kind is ConvexKind.Box or ConvexKind.Hull
+        ? this with { A = A + by }
+        : this with { A = A + by, B = B + by, C = C + by };
+
+    /// <summary>The point of the core that lies furthest in a direction.</summary>
+    public Vector3 Furthest(Vector3 direction)
+    {
+        if (Kind == ConvexKind.Segment)
+            return Furthest([A, B], direction);
+        if (Kind == ConvexKind.Triangle)
+            return Furthest([A, B, C], direction);
+
+        var local = Quaternion.Conjugate(Rotation) * direction;
+        return A + Rotation * (Kind == ConvexKind.Box ? Vector3.CopySign(B, local) : B * Furthest(Points, B * local));
+    }
+
+    public static Vector3 Furthest(ReadOnlySpan<Vector3> points, Vector3 direction)
+    {
+        var (best, bestReach) = (Vector3.Zero, float.MinValue);
+        foreach (var point in points)
+        {
+            var reach = Vector3.Dot(point, direction);
+            if (reach > bestReach)
+                (best, bestReach) = (point, reach);
+        }
+
+        return best;
+    }
+
+    /// <summary>A ray that starts inside misses, and so does one that meets a triangle from behind unless it asks for that.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, bool backFaces, out float distance, out Vector3 normal)
+    {
+        switch (Kind)
+        {
+            case ConvexKind.Triangle:
+                normal = Face;
+                return Triangles.Raycast(A, B, C, origin, direction, backFaces, out distance);
+
+            case ConvexKind.Box:
+                var undo = Quaternion.Conjugate(Rotation);
+                var isHit = Slabs.Enter(B, undo * (origin - A), undo * direction, out distance, out normal);
+                normal = Rotation * normal;
+                return isHit;
+
+            default:
+                NarrowPhase.RayCast(new Thickened(Shifted(-origin)), JVector.Zero, direction, out distance, out var outward);
+                normal = outward;
+                return distance > 0 && float.IsFinite(distance);
+        }
+    }
+
+    public void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
+
+    public void GetCenter(out JVector point) => point = Centre;
+
+    /// <summary>The whole shape, where <see cref="Convex"/> itself presents only its core.</summary>
+    internal readonly struct Thickened(Convex core) : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result)
+        {
+            Vector3 towards = direction;
+            result = core.Furthest(towards) + towards * (core.Radius / MathF.Max(towards.Length(), 1e-20f));
+        }
+
+        public void GetCenter(out JVector point) => point = core.Centre;
+    }
+}

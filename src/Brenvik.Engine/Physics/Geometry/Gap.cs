@@ -1,0 +1,88 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brenvik.Engine.Physics.Geometry;
+
+/// <summary>How a shape lies to an obstacle.</summary>
+/// <param name="Width">Negative where they overlap.</param>
+/// <param name="Point">On the obstacle.</param>
+/// <param name="Normal">The way from the obstacle to the shape.</param>
+internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
+{
+    private const float Tolerance = 2e-4f;
+
+    // A path that closes in by less than this per metre runs alongside.
+    private const float Glancing = 1e-4f;
+
+    public static Gap Between(in Convex shape, in Convex obstacle)
+    {
+        var (onShape, onObstacle) = NearestOfCores(shape, obstacle);
+        var distance = Vector3.Distance(onShape, onObstacle);
+        if (distance < 1e-5f)
+            return Overlapping(shape, obstacle, onObstacle);
+
+        var normal = (onShape - onObstacle) / distance;
+        return new Gap(distance - shape.Radius - obstacle.Radius, onObstacle + normal * obstacle.Radius, normal);
+    }
+
+    /// <summary>
+    /// Moves a shape along a unit direction until only <paramref name="clearance"/> is left. One that starts closer than that
+    /// is stopped at once if it is closing in, and is otherwise free to leave.
+    /// </summary>
+    public static bool Sweep(in Convex shape, Vector3 direction, float length, in Convex obstacle, float clearance, out float travelled, out Gap gap)
+    {
+        travelled = 0;
+        gap = Between(shape, obstacle);
+
+        // The obstacle lies wholly behind the plane of its nearest point, so advancing to that plane never overshoots.
+        for (var i = 0; i < 24; i++)
+        {
+            var closing = -Vector3.Dot(direction, gap.Normal);
+            if (closing < Glancing)
+                return false;
+            if (gap.Width <= clearance + Tolerance)
+                break;
+
+            travelled += (gap.Width - clearance - Tolerance / 2) / closing;
+            if (travelled > length)
+                return false;
+
+            gap = Between(shape.Shifted(direction * travelled), obstacle);
+        }
+
+        return true;
+    }
+
+    private static (Vector3, Vector3) NearestOfCores(in Convex shape, in Convex obstacle)
+    {
+        switch (shape.Kind, obstacle.Kind)
+        {
+            case (ConvexKind.Segment, ConvexKind.Segment):
+                return Segments.Nearest(shape.A, shape.B, obstacle.A, obstacle.B);
+
+            case (ConvexKind.Segment, ConvexKind.Triangle):
+                return Triangles.Nearest(shape.A, shape.B, obstacle.A, obstacle.B, obstacle.C);
+
+            case (ConvexKind.Segment, ConvexKind.Box):
+                var undo = Quaternion.Conjugate(obstacle.Rotation);
+                var (onSegment, onBox) = Segments.NearestToBox(undo * (shape.A - obstacle.A), undo * (shape.B - obstacle.A), obstacle.B);
+                return (obstacle.A + obstacle.Rotation * onSegment, obstacle.A + obstacle.Rotation * onBox);
+
+            default:
+                var isApart = NarrowPhase.Distance(shape, obstacle, JQuaternion.Identity, JVector.Zero, out var onShape, out var onObstacle, out var normal, out var distance);
+
+                // At a hair's breadth the reported normal is truer than the line between the two points.
+                return isApart ? ((Vector3)onObstacle - (Vector3)normal * distance, onObstacle) : (shape.Centre, shape.Centre);
+        }
+    }
+
+    private static Gap Overlapping(in Convex shape, in Convex obstacle, Vector3 shared)
+    {
+        var isMeasured = NarrowPhase.MprEpa(
+            new Convex.Thickened(obstacle), new Convex.Thickened(shape), JQuaternion.Identity, JVector.Zero, out var point, out _, out var normal, out var depth);
+        if (isMeasured && float.IsFinite(depth) && normal.LengthSquared() > 0.5f)
+            return new Gap(-MathF.Max(depth, 0), point, normal);
+
+        return new Gap(-shape.Radius - obstacle.Radius, shared, obstacle.Kind == ConvexKind.Triangle ? obstacle.Face : Vector3.Up);
+    }
+}

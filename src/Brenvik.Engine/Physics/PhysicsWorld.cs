@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using Brenvik.Engine.Physics.Geometry;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brenvik.Engine.Physics;
+
+/// <summary>A run's colliders, and the fixed step that moves its bodies and fires its triggers. Main thread only.</summary>
+public sealed class PhysicsWorld : RuntimeSystem, IDisposable
+{
+    // Only ever searched, so it need not keep track of overlapping pairs.
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<IDynamicTreeProxy> leaves = [];
+    private readonly List<ColliderProxy> stale = [];
+    private readonly List<Collider> nearby = [];
+    private readonly List<Piece> pieces = [];
+    private readonly LayerMask[] partners = [.. Enumerable.Repeat(LayerMask.All, 32)];
+    private readonly Triggers triggers;
+    private uint lastId;
+
+    public PhysicsWorld()
+    {
+        triggers = new Triggers(this);
+        Dynamics = new Dynamics(this);
+    }
+
+    public static PhysicsWorld Current => Runtime.Local<PhysicsWorld>();
+
+    internal Dynamics Dynamics { get; }
+
+    /// <summary>Whether things on two layers stop each other and set each other's triggers off. At first all do. Probes take no notice.</summary>
+    public void SetLayersCollide(int first, int second, bool collide)
+    {
+        if (partners[first].Contains(second) == collide)
+            return;
+
+        partners[first] = collide ? partners[first].With(second) : partners[first].Without(second);
+        partners[second] = collide ? partners[second].With(first) : partners[second].Without(first);
+        foreach (var leaf in tree.Proxies)
+        {
+            var proxy = (ColliderProxy)leaf;
+            if (proxy.Collider.Node.Layer == first)
+                Invalidate(proxy);
+        }
+    }
+
+    /// <summary>The layers that collide with a layer.</summary>
+    public LayerMask PartnersOf(int layer) => partners[layer];
+
+    public void Dispose() => Dynamics.Dispose();
+
+    internal ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastId);
+
+    internal void Invalidate(ColliderProxy proxy)
+    {
+        if (proxy.IsStale)
+            return;
+
+        proxy.IsStale = true;
+        stale.Add(proxy);
+    }
+
+    /// <summary>Brings the tree up to date with whatever has moved, changed, come or gone.</summary>
+    internal void Refresh()
+    {
+        foreach (var proxy in stale)
+        {
+            proxy.IsStale = false;
+            if (proxy.IsInTree)
+            {
+                Dynamics.Disturb(proxy);
+                tree.RemoveProxy(proxy);
+            }
+
+            proxy.IsInTree = proxy.Collider.IsRunning;
+            if (proxy.IsInTree)
+            {
+                proxy.Bounds = proxy.Collider.Place();
+                tree.AddProxy(proxy, active: false);
+                Dynamics.Disturb(proxy);
+            }
+
+            triggers.Recheck(proxy);
+        }
+
+        stale.Clear();
+    }
+
+    /// <summary>The colliders whose boxes touch a region. The answer holds until the next search.</summary>
+    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, ProbeOptions options)
+    {
+        Refresh();
+        leaves.Clear();
+        nearby.Clear();
+        tree.Query(leaves, new JBoundingBox(region.Min, region.Max));
+        foreach (var leaf in leaves)
+        {
+            var collider = ((ColliderProxy)leaf).Collider;
+            if (mask.Contains(collider.Node.Layer) && !(collider.IsTrigger && (options & ProbeOptions.IgnoreTriggers) != 0))
+                nearby.Add(collider);
+        }
+
+        return CollectionsMarshal.AsSpan(nearby);
+    }
+
+    /// <summary>A collider's pieces in a region, relative to <paramref name="origin"/>. The answer holds until the next call.</summary>
+    internal ReadOnlySpan<Piece> PiecesOf(Collider collider, Bounds region, Vector3 origin)
+    {
+        pieces.Clear();
+        collider.Gather(region, origin, pieces);
+        return CollectionsMarshal.AsSpan(pieces);
+    }
+
+    internal bool Touches(in Convex shape, Collider collider)
+    {
+        var origin = shape.Centre;
+        var centred = shape.Shifted(-origin);
+        foreach (ref readonly var piece in PiecesOf(collider, shape.Bounds, origin))
+        {
+            if (Gap.Between(centred, piece.Shape).Width <= 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    protected internal override void FixedStep()
+    {
+        Dynamics.Step();
+        Refresh();
+        triggers.Step();
+    }
+
+    protected internal override void Animate()
+    {
+        Dynamics.Interpolate(Runtime.Current.Clock.FixedBlend);
+        Refresh();
+    }
+}

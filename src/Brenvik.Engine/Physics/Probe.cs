@@ -1,0 +1,116 @@
+using Brenvik.Engine.Physics.Geometry;
+
+namespace Brenvik.Engine.Physics;
+
+/// <summary>
+/// Questions about the current run's colliders, as they are at this very moment. None allocates.
+/// Rays and sweeps pass through whatever they start in.
+/// </summary>
+public static class Probe
+{
+    // Stands in for an endless distance, which no box could be drawn around.
+    private const float Furthest = 5000;
+
+    public static bool Ray(Ray ray, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options = default)
+    {
+        hit = default;
+        return RayAll(ray, distance, mask, new Span<SurfaceHit>(ref hit), options) > 0;
+    }
+
+    /// <summary>Fills <paramref name="hits"/> with the nearest hits in order, one to a collider, and returns their number.</summary>
+    public static int RayAll(Ray ray, float distance, LayerMask mask, Span<SurfaceHit> hits, ProbeOptions options = default)
+    {
+        if (ray.Direction == Vector3.Zero)
+            return 0;
+
+        distance = MathF.Min(distance, Furthest);
+        var path = new Bounds(ray.Origin, ray.Origin).Including(ray.At(distance));
+        var reciprocal = Slabs.Reciprocal(ray.Direction);
+        var count = 0;
+        foreach (var collider in PhysicsWorld.Current.Near(path, mask, options))
+        {
+            if (Slabs.Crosses(collider.Proxy.Bounds.Grown(1e-3f), ray.Origin, reciprocal, distance)
+                && collider.Raycast(ray, distance, (options & ProbeOptions.BackFaces) != 0, out var hit))
+            {
+                count = InsertInOrder(hits, count, hit);
+            }
+        }
+
+        return count;
+    }
+
+    public static bool SweepSphere(Ray path, float radius, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options = default) =>
+        Sweep(Convex.Sphere(Vector3.Zero, radius), path, distance, mask, out hit, options);
+
+    public static bool SweepBox(Ray path, Vector3 halfSize, Quaternion rotation, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options = default) =>
+        Sweep(Convex.Box(Vector3.Zero, halfSize, rotation), path, distance, mask, out hit, options);
+
+    /// <summary>Fills <paramref name="found"/> with as many as fit, and returns their number.</summary>
+    public static int OverlapSphere(Vector3 centre, float radius, LayerMask mask, Span<Collider> found, ProbeOptions options = default) =>
+        Overlap(Convex.Sphere(centre, radius), mask, found, options);
+
+    /// <inheritdoc cref="OverlapSphere"/>
+    public static int OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, Span<Collider> found, ProbeOptions options = default) =>
+        Overlap(Convex.Box(centre, halfSize, rotation), mask, found, options);
+
+    public static bool TouchesSphere(Vector3 centre, float radius, LayerMask mask, ProbeOptions options = default) =>
+        OverlapSphere(centre, radius, mask, [null!], options) > 0;
+
+    public static bool TouchesBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, ProbeOptions options = default) =>
+        OverlapBox(centre, halfSize, rotation, mask, [null!], options) > 0;
+
+    private static int InsertInOrder(Span<SurfaceHit> hits, int count, SurfaceHit hit)
+    {
+        var place = count;
+        while (place > 0 && hits[place - 1].Distance > hit.Distance)
+            place--;
+        if (place == hits.Length)
+            return count;
+
+        count = Math.Min(count + 1, hits.Length);
+        hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
+        hits[place] = hit;
+        return count;
+    }
+
+    private static int Overlap(in Convex shape, LayerMask mask, Span<Collider> found, ProbeOptions options)
+    {
+        var world = PhysicsWorld.Current;
+        var count = 0;
+        foreach (var collider in world.Near(shape.Bounds, mask, options))
+        {
+            if (count < found.Length && world.Touches(shape, collider))
+                found[count++] = collider;
+        }
+
+        return count;
+    }
+
+    private static bool Sweep(in Convex shape, Ray path, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options)
+    {
+        var world = PhysicsWorld.Current;
+        var frontsOnly = (options & ProbeOptions.BackFaces) == 0;
+        distance = MathF.Min(distance, Furthest);
+        var region = shape.Shifted(path.Origin).Bounds.Including(shape.Shifted(path.At(distance)).Bounds);
+        var extents = shape.Bounds.Extents;
+        var reciprocal = Slabs.Reciprocal(path.Direction);
+        hit = default;
+        foreach (var collider in world.Near(region, mask, options))
+        {
+            foreach (ref readonly var piece in world.PiecesOf(collider, region, path.Origin))
+            {
+                var isFromBehind = piece.Shape.Kind == ConvexKind.Triangle && Vector3.Dot(piece.Shape.Face, path.Direction) > 0;
+                if ((isFromBehind && frontsOnly) || !Slabs.Crosses(new Bounds(piece.Bounds.Min - extents, piece.Bounds.Max + extents), Vector3.Zero, reciprocal, distance))
+                    continue;
+
+                if (Gap.Sweep(shape, path.Direction, distance, piece.Shape, 0, out var travelled, out var gap) && (travelled > 0 || gap.Width > 0))
+                {
+                    distance = travelled;
+                    hit = new SurfaceHit(collider, path.Origin + gap.Point, gap.Normal, travelled);
+                }
+            }
+        }
+
+        return hit.Collider is not null;
+    }
+}

@@ -1,0 +1,95 @@
+using static Brenvik.Tests.Physics.Obstacles;
+
+namespace Brenvik.Tests.Physics;
+
+public sealed class ProbeTests : IDisposable
+{
+    private static readonly Mesh Flat = Sheet((_, _) => 0);
+
+    private readonly TestRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("box", 1), InlineData("sphere", 1), InlineData("capsule", 2), InlineData("convex", 0), InlineData("mesh", 0)]
+    public void Every_probe_finds_the_top_of_a_collider_that_has_just_been_moved_and_scaled(string kind, float height)
+    {
+        Collider collider = kind switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            "capsule" => new CapsuleCollider(),
+            "convex" => new ConvexCollider(Sheet((x, z) => MathF.Abs(x) + MathF.Abs(z) > 11.9f ? -1 : 0)),
+            _ => new MeshCollider(Flat),
+        };
+        var node = run.Add(collider);
+        run.Frames(2);
+        node.At(3, -150, 1000).Scaled(2).Turned(yaw: 30);
+        var top = node.Position + Vector3.Up * height;
+        var down = new Ray(top + Vector3.Up * 3, Vector3.Down);
+        var half = new Vector3(0.25f);
+
+        Assert.True(Probe.Ray(down, float.PositiveInfinity, LayerMask.All, out var hit));
+        AssertNear(top, hit.Point);
+        AssertNear(Vector3.Up, hit.Normal, 0.02f);
+        Assert.False(Probe.Ray(down, 2.9f, LayerMask.All, out _));
+        Assert.True(Probe.SweepSphere(down, 0.5f, 9, LayerMask.All, out hit));
+        Assert.Equal(2.5f, hit.Distance, 0.005f);
+        Assert.True(Probe.SweepBox(down, half, Quaternion.Identity, 9, LayerMask.All, out hit));
+        Assert.Equal(2.75f, hit.Distance, 0.005f);
+        Assert.True(Probe.TouchesSphere(top + Vector3.Up * 0.49f, 0.5f, LayerMask.All));
+        Assert.False(Probe.TouchesSphere(top + Vector3.Up * 0.51f, 0.5f, LayerMask.All));
+        Assert.False(Probe.TouchesBox(top + Vector3.Up * 0.3f, half, Quaternion.Identity, LayerMask.All));
+        Assert.True(Probe.TouchesBox(top + Vector3.Up * 0.3f, half, Quaternion.Euler(45, 0, 0), LayerMask.All));
+        Assert.False(Probe.SweepBox(new Ray(top, Vector3.Down), half, Quaternion.Identity, 0.05f, LayerMask.All, out _));
+
+        collider.Enabled = false;
+        Assert.False(Probe.Ray(down, 9, LayerMask.All, out _));
+    }
+
+    [Fact]
+    public void Rays_keep_the_nearest_hits_that_their_mask_and_options_allow()
+    {
+        run.Put(Vector3.Up * 8, new BoxCollider());
+        run.Put(Vector3.Up * 2, new BoxCollider { IsTrigger = true });
+        run.Put(Vector3.Up * 6, new BoxCollider()).OnLayer(5);
+        run.Put(Vector3.Up * 4, new MeshCollider(Flat));
+        run.Put(Vector3.Zero, new BoxCollider());
+
+        Assert.Equal([1.5f, 5.5f], Distances(LayerMask.All, ProbeOptions.None));
+        Assert.Equal([1.5f, 7.5f], Distances(LayerMask.Of(0), ProbeOptions.None));
+        Assert.Equal([4, 5.5f], Distances(LayerMask.All, ProbeOptions.IgnoreTriggers | ProbeOptions.BackFaces));
+
+        static float[] Distances(LayerMask mask, ProbeOptions options)
+        {
+            var hits = new SurfaceHit[2];
+            return [.. hits.Take(Probe.RayAll(new Ray(Vector3.Zero, Vector3.Up), 20, mask, hits, options)).Select(hit => MathF.Round(hit.Distance, 3))];
+        }
+    }
+
+    [Fact]
+    public void Probing_and_walking_allocate_nothing()
+    {
+        run.Add(new MeshCollider(Flat));
+        var character = run.Put(Vector3.Up, new CharacterController()).Require<CharacterController>();
+        var down = new Ray(Vector3.One, Vector3.Down);
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+
+        long Allocated()
+        {
+            character.Node.Position = Vector3.Zero;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 50; i++)
+            {
+                character.Move(new Vector3(0.05f, -0.03f, 0));
+                Probe.Ray(down, 5, LayerMask.All, out _);
+                Probe.SweepSphere(down, 0.5f, 5, LayerMask.All, out _);
+                Probe.TouchesBox(Vector3.Zero, Vector3.One, Quaternion.Identity, LayerMask.All);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using static Brenvik.Tests.Physics.Obstacles;
+
+namespace Brenvik.Tests.Physics;
+
+public sealed class RigidBodyTests
+{
+    private static readonly Mesh Bowl = Sheet((x, z) => 0.08f * (x * x + z * z) + 0.05f * MathF.Sin(5 * x) * MathF.Cos(4 * z));
+    private static readonly Mesh Lump = new([.. Sheet((x, z) => MathF.Sin(x * z) * 4).Vertices.Select(vertex => vertex with { Position = vertex.Position / 40 })], []);
+
+    [Theory]
+    [InlineData("box", 0), InlineData("sphere", 0), InlineData("convex", 0), InlineData("box", 55), InlineData("sphere", 55), InlineData("convex", 55)]
+    public void A_body_comes_to_rest_on_rough_ground_and_falls_again_when_that_is_dug_away(string kind, float speed)
+    {
+        using var run = new TestRun();
+        run.Add(new MeshCollider(Bowl).As(out var ground));
+        var node = run.Put(new Vector3(1, 3, 0.5f), Shape(kind), new RigidBody().As(out var body)).Turned(20, 30, 40);
+        var landings = 0;
+        body.Collided += hit => landings += hit.Collider == ground ? 1 : 0;
+        body.Velocity = Vector3.Down * speed;
+
+        run.Seconds(12);
+        Assert.True(body.IsSleeping);
+        Assert.InRange(node.Position.Y, 0, 0.8f);
+        Assert.InRange(landings, 1, 12);
+
+        ground.Triangles = new TriangleTree(Sheet((_, _) => -2));
+        run.Seconds(6);
+        Assert.True(body.IsSleeping);
+        Assert.InRange(node.Position.Y, -1.95f, -1.8f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_stays_put_until_it_is_let_go_and_then_moves_in_every_frame()
+    {
+        using var run = new TestRun();
+        var node = run.Add(new BoxCollider(), new RigidBody { IsKinematic = true, UseGravity = false, Mass = 2 }.As(out var body));
+        body.AddImpulse(Vector3.Up);
+        run.Seconds(0.2f);
+        Assert.Equal(Vector3.Zero, node.Position);
+
+        body.IsKinematic = false;
+        body.AddImpulse(Vector3.Right * 6);
+        node.Position = Vector3.Up * 5;
+        run.Frames(3);
+        for (var i = 0; i < 12; i++)
+        {
+            var before = node.Position;
+            run.Frames();
+            AssertNear(Vector3.Right * 3 / 60, node.Position - before);
+        }
+
+        Assert.Equal(5, node.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public async Task A_heap_settles_the_same_way_in_runs_on_different_threads()
+    {
+        var heaps = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Task.Run(Heap)));
+
+        Assert.All(heaps, heap => Assert.Equal(heaps[0], heap));
+        Assert.All(heaps[0], place => Assert.InRange(place.Y, 0, 1.5f));
+        Assert.All(heaps[0], place => Assert.Single(heaps[0], other => Vector3.Distance(place, other) < 0.15f));
+
+        static Vector3[] Heap()
+        {
+            using var run = new TestRun();
+            run.Add(new MeshCollider(Bowl));
+            var nodes = Enumerable.Range(1, 6).Select(i => run.Put(new Vector3(0.02f * i, 0.5f * i, 0), Shape(i % 2 == 0 ? "box" : "convex"), new RigidBody())).ToList();
+            run.Seconds(3);
+            return [.. nodes.Select(node => node.Position)];
+        }
+    }
+
+    private static Collider Shape(string kind) => kind switch
+    {
+        "box" => new BoxCollider { Size = new Vector3(0.3f, 0.2f, 0.25f) },
+        "sphere" => new SphereCollider { Radius = 0.1f },
+        _ => new ConvexCollider(Lump),
+    };
+}

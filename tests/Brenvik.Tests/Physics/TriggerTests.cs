@@ -1,0 +1,56 @@
+namespace Brenvik.Tests.Physics;
+
+public sealed class TriggerTests
+{
+    [Fact]
+    public void Both_sides_hear_one_exit_for_each_entry_however_the_overlap_ends()
+    {
+        using var run = new TestRun();
+        var (zone, walker, character) = (new Listener(), new Listener(), new CharacterController());
+        var trigger = new Node("Trigger").With(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).OnLayer(2);
+        run.Add(zone, trigger);
+        run.Floor();
+        var body = run.Add(character, walker);
+        var expected = "";
+
+        After(() => { }, "+");
+        After(() => character.Move(Vector3.Right), "");
+        After(() => character.Move(Vector3.Right * 3), "-");
+        After(() => Teleport(Vector3.Zero), "+");
+        After(() => Teleport(Vector3.Left), "");
+        After(() => Teleport(Vector3.Forward * 1000), "-");
+        After(() => trigger.Position = body.Position, "+");
+        After(() => character.Enabled = false, "-");
+        After(() => character.Enabled = true, "+");
+        After(() => PhysicsWorld.Current.SetLayersCollide(2, 0, false), "-");
+        After(() => PhysicsWorld.Current.SetLayersCollide(0, 2, true), "+");
+
+        body.Destroy();
+        run.Frames(4);
+        Assert.Equal(expected + "-", zone.Heard);
+
+        void Teleport(Vector3 position)
+        {
+            character.Enabled = false;
+            body.Position = position;
+            character.Enabled = true;
+        }
+
+        void After(Action change, string heard)
+        {
+            change();
+            run.Frames(3);
+            expected += heard;
+            Assert.Equal((expected, expected), (zone.Heard, walker.Heard));
+        }
+    }
+
+    private sealed class Listener : Component, ITriggerListener
+    {
+        public string Heard { get; private set; } = "";
+
+        public void OnTriggerEnter(Collider other) => Heard += "+";
+
+        public void OnTriggerExit(Collider other) => Heard += "-";
+    }
+}
