@@ -26,6 +26,15 @@ public sealed class DrawList
         batches.Clear();
     }
 
+    /// <summary>Takes back all but the first so many quads.</summary>
+    public void Truncate(int quadCount)
+    {
+        vertices.RemoveRange(quadCount * 4, vertices.Count - quadCount * 4);
+        batches.RemoveAll(batch => batch.FirstQuad >= quadCount);
+        if (batches is [.., var last])
+            batches[^1] = last with { QuadCount = quadCount - last.FirstQuad };
+    }
+
     public void AddQuad(Texture texture, Vector4 clip, FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
     {
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)

@@ -31,6 +31,9 @@ public sealed class InputState
     /// <summary>Set by the game while the mouse turns the view instead of pointing.</summary>
     public bool WantsPointerCaptured { get; set; }
 
+    /// <summary>Counts the times that everything was let go of by force: such a release is not the end of a click.</summary>
+    internal int Interruptions { get; private set; }
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool WasPressed(Key key) => pressed[(int)key];
@@ -58,6 +61,7 @@ public sealed class InputState
     /// <summary>Lets go of everything in the next frame, since the real releases may never arrive.</summary>
     internal void ReleaseAll()
     {
+        Interruptions++;
         keyEvents.Clear();
         postedMovement = Vector2.Zero;
         Array.Clear(pressed);
