@@ -7,6 +7,7 @@ namespace Brenvik.Engine.Scenes;
 public sealed class Resources
 {
     private readonly Dictionary<string, Lazy<object>> entries = [];
+    private readonly Dictionary<string, Func<object>> makers = [];
 
     public IEnumerable<string> Paths => entries.Keys;
 
@@ -17,7 +18,14 @@ public sealed class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    public void Add(string path, Func<object> make) => entries.Add(path, new Lazy<object>(make, LazyThreadSafetyMode.None));
+    public void Add(string path, Func<object> make)
+    {
+        makers.Add(path, make);
+        Reload(path);
+    }
+
+    /// <summary>Has the resource made afresh at its next use.</summary>
+    public void Reload(string path) => entries[path] = new Lazy<object>(makers[path], LazyThreadSafetyMode.None);
 
     /// <summary>The template takes its name from the last segment of the path.</summary>
     public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));

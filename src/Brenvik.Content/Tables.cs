@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Brenvik.Content;
+
+/// <summary>The tuning tables. Each is the JSON file that lies under assets/ at its resource path.</summary>
+public static class Tables
+{
+    public static void Register(Resources resources)
+    {
+        Add<GameConfig>(GameConfig.Path, ConfigJson.Default);
+        Add<WorkBenchConfig>(WorkBenchConfig.Path, ConfigJson.Default);
+        Add<CollectionItemConfig>(CollectionItemConfig.Path, ConfigJson.Default);
+        Add<CollectionExpConfig>(CollectionExpConfig.Path, ConfigJson.Default);
+        Add<PreviewObjectSellConfig>(PreviewObjectSellConfig.Path, ConfigJson.Default);
+        Add<LevelConfig>(LevelConfig.Path, ConfigJson.Default);
+        Add<FuelConfig>(FuelConfig.Path, ConfigJson.Default);
+        Add<ShopConfig>(ShopConfig.Path, ConfigJson.Default);
+        Add<AdsRefillConfig>(AdsRefillConfig.Path, ConfigJson.Default);
+        Add<GameOverConfig>(GameOverConfig.Path, ConfigJson.Default);
+        Add<DailyConfigManager>(DailyConfigManager.Path, ConfigJson.Default);
+        Add<QuickSupportConfig>(QuickSupportConfig.Path, ConfigJson.Default);
+        Add<RatingConfig>(RatingConfig.Path, ConfigJson.Default);
+        Add<IndicatorConfig>(IndicatorConfig.Path, ConfigJson.Default);
+        Add<BoardUpdateConfig>(BoardUpdateConfig.Path, ConfigJson.Default);
+
+        void Add<T>(string path, JsonSerializerContext context) where T : class =>
+            resources.Add(path, () => Parse<T>(path, AssetFiles.ReadText(path + ".json"), context));
+    }
+
+    internal static T Parse<T>(string path, string text, JsonSerializerContext context) where T : class
+    {
+        try
+        {
+            return JsonFormat.Table.Read<T>(text, context);
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"assets/{path}.json, at {exception.Path}: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Brenvik.Engine.Storage;
+
+/// <summary>
+/// The dialects of JSON that the game speaks. Each feature brings a generated context that lists its own types.
+/// Give their members a plain <c>set</c>: the generator forgets the initial value of an <c>init</c> member.
+/// </summary>
+public sealed class JsonFormat
+{
+    private readonly ConcurrentDictionary<JsonSerializerContext, JsonSerializerOptions> optionsByContext = [];
+
+    private JsonFormat() { }
+
+    /// <summary>Shipped tables: enumerations by name, comments allowed; an unknown, repeated or null member is a fault.</summary>
+    public static JsonFormat Table { get; } = new() { IsStrict = true };
+
+    /// <summary>What the game stores: enumerations as numbers; unknown members are ignored, and null ones keep their initial value.</summary>
+    public static JsonFormat Saved { get; } = new();
+
+    /// <summary>Tables from outside: like <see cref="Saved"/>, but they cannot name pictures or templates.</summary>
+    public static JsonFormat Remote { get; } = new() { OmitsRefs = true };
+
+    private bool IsStrict { get; init; }
+
+    private bool OmitsRefs { get; init; }
+
+    /// <exception cref="JsonException">The text is no <typeparamref name="T"/>; that includes the text "null".</exception>
+    public T Read<T>(string text, JsonSerializerContext context) where T : class
+    {
+        var read = IsStrict || !text.Contains("null", StringComparison.Ordinal)
+            ? JsonSerializer.Deserialize(text, InfoOf<T>(context))
+            : WithoutNulls(JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false })).Deserialize(InfoOf<T>(context));
+        return read ?? throw new JsonException("The text holds null.");
+    }
+
+    /// <summary>Null for a blank text, and for an unreadable one, which is logged as a warning under <paramref name="name"/>.</summary>
+    public T? TryRead<T>(string? text, JsonSerializerContext context, string name) where T : class
+    {
+        try
+        {
+            return string.IsNullOrWhiteSpace(text) ? null : Read<T>(text, context);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"Could not read {name}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public string Write<T>(T value, JsonSerializerContext context) => JsonSerializer.Serialize(value, InfoOf<T>(context));
+
+    private static JsonNode? WithoutNulls(JsonNode? node)
+    {
+        if (node is JsonArray array)
+        {
+            array.RemoveAll(static element => WithoutNulls(element) is null);
+        }
+        else if (node is JsonObject members)
+        {
+            foreach (var (name, _) in members.Where(static member => WithoutNulls(member.Value) is null).ToList())
+                members.Remove(name);
+        }
+
+        return node;
+    }
+
+    private static void OmitRefs(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(static property => RefConverter.IsRef(property.PropertyType)).ToList())
+            type.Properties.Remove(property);
+    }
+
+    private JsonTypeInfo<T> InfoOf<T>(JsonSerializerContext context) =>
+        (JsonTypeInfo<T>)optionsByContext.GetOrAdd(context, OptionsFor).GetTypeInfo(typeof(T));
+
+    private JsonSerializerOptions OptionsFor(JsonSerializerContext context)
+    {
+        var options = new JsonSerializerOptions
+        {
+            TypeInfoResolver = OmitsRefs ? context.WithAddedModifier(OmitRefs) : context,
+            Converters =
+            {
+                new FloatConverter(),
+                new ColorConverter(),
+                new VectorConverter<Vector2>(2, static parts => new Vector2(parts), static (vector, i) => vector[i]),
+                new VectorConverter<Vector3>(3, static parts => new Vector3(parts), static (vector, i) => vector[i]),
+            },
+        };
+        if (IsStrict)
+        {
+            options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
+            options.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
+            options.ReadCommentHandling = JsonCommentHandling.Skip;
+            options.RespectNullableAnnotations = true;
+            options.AllowDuplicateProperties = false;
+        }
+
+        return options;
+    }
+}

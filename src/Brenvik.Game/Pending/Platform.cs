@@ -1,0 +1,15 @@
+namespace Brenvik.Game;
+
+// TODO: replace with the real class.
+public sealed class Platform
+{
+    public static Platform Current { get; } = new();
+
+    public Platform Device => this;
+
+    public Platform RemoteConfig => this;
+
+    public bool IsOnline => true;
+
+    public string GetText(string key) => "";
+}

@@ -1,0 +1,133 @@
+using Brenvik.Content;
+
+namespace Brenvik.Tests.State;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Name = "brenvik-save.json";
+
+    private readonly TestRun run = new();
+
+    public SaveFileTests() => Tables.Register(run.Runtime.Resources);
+
+    private DataFolder Folder => run.Runtime.Data;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_new_game_is_written_at_once_with_the_starting_values()
+    {
+        var data = Load().GameData;
+
+        Assert.Equal(GameConfig.Load().PaperToiletDefault, data.ToiletPaper.Value);
+        Assert.Equal(data.MaxBattery, data.BatteryCount.Value);
+        Assert.Equal([0], data.Shovel.UnlockTools);
+        Assert.Contains("""HealthCount":{"Value":100.0,"resourceType":4,"IsChanged":false}""", Folder.ReadText(Name));
+        Assert.DoesNotContain("MaxBattery", Folder.ReadText(Name));
+        Assert.Equal([HistoryVersion.Installed], HistoryVersion.GetHistoryVersionDataLocal()!.Version);
+    }
+
+    [Fact]
+    public void Everything_reads_back_as_it_was_written()
+    {
+        var model = Load();
+        var data = model.GameData;
+        data.Inventory.SellableItems.Add(new() { ItemType = CollectionItemType.Compass, Value = 2, PriceGem = 0.1f });
+        data.LampsData.Add(new() { GUID = "g", Position = new(1, -2.5f, 3), Rotation = new(Quaternion.Identity) });
+        data.Auctions.Add(new() { AuctionEndTime = Time.LocalNow });
+        data.Orders = [new() { Name = "Cook", Rewards = [new() { Type = ResourceType.Dollar, Quantity = 3 }], Requirements = [new() { Quantity = 2 }] }];
+        data.OrderHistory[Time.LocalNow.Date] = 4;
+        data.ItemSellTableDatas.Add(new(CollectionItemType.Lantern, 7));
+        data.OnSave = () => (data.EnergyTickLeftOver[ResourceType.Battery], data.EnergySaveTime) = (0.5f, Time.UtcNow);
+        model.SaveGameData();
+        var written = Folder.ReadText(Name);
+
+        var again = Load().GameData;
+
+        Assert.Equal(written, Folder.ReadText(Name));
+        Assert.Contains("""{"Battery":0.5}""", written);
+        Assert.Contains("""Position":{"x":1.0,"y":-2.5,"z":3.0}""", written);
+        Assert.Equal((DateTimeKind.Utc, DateTimeKind.Local), (again.EnergySaveTime.Kind, again.Auctions[0].AuctionEndTime.Kind));
+    }
+
+    [Fact]
+    public void Members_that_are_missing_null_unknown_or_out_of_range_do_no_harm()
+    {
+        Folder.WriteText(Name, """
+            {"Dollar":{"Value":7},"Inventory":null,"Fuel":null,"Auctions":[null],"Shovel":{"UnlockTools":null},"Later":1,
+             "Workbench":{"BatteryLevel":99,"InventoryLevel":-1},"CameraRotationSpeed":-1,"TrackingDigDepth":-37,"MaxFuel":1}
+            """);
+
+        var model = Load();
+
+        var data = model.GameData;
+        Assert.Equal((7, ResourceType.Dollar), (data.Dollar.Value, data.Dollar.ResourceType));
+        Assert.True(data is { Auctions: [], Shovel.UnlockTools: [], Orders: null, GetFreePaper: true, ClockData.CurrentHourInDay: 8 });
+        Assert.True(data is { MaxDigDepth: -37, MaxFuel: 100, CameraRotationSpeed: > 0, PlayerInteractRange: > 0, Workbench.BatteryLevel: 99 });
+        Assert.Equal(WorkBenchConfig.Load().GetItem(WorkbenchType.Battery)!.Levels[^1].Value, data.MaxBattery);
+        Assert.False(model.IsInventoryFull());
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\"Dollar\":"), InlineData("[]"), InlineData("null"), InlineData("{\"Level\":\"x\"}")]
+    public void A_damaged_save_is_set_aside_and_a_new_game_starts(string text)
+    {
+        Folder.WriteText(Name, text);
+
+        Assert.Equal(100, Load().HealthCount);
+
+        Assert.StartsWith(">>> Parse GameSave error: ", Assert.Single(run.TakeErrors()));
+        Assert.Equal(text, Folder.ReadText(Name + ".damaged-1"));
+        Assert.Equal(100, Load().HealthCount);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_is_never_overwritten()
+    {
+        Folder.WriteText(Name, "{broken");
+        Folder.Changing += path =>
+        {
+            if (path.Contains("damaged"))
+                throw new IOException("The disk refuses.");
+        };
+
+        Assert.False(Load().SaveGameData());
+
+        Assert.Equal("{broken", Folder.ReadText(Name));
+        Assert.Equal(3, run.TakeErrors().Length);
+    }
+
+    [Fact]
+    public void A_stored_record_restores_resources_in_place_and_leaves_the_level()
+    {
+        var model = Load();
+        List<string> heard = [];
+        model.GameData.ToiletPaper.AddObserver(new Witness("paper", heard));
+        model.GameData.Level = 7;
+
+        model.LoadCheckPointGameData(new GameData { Level = 3, ToiletPaper = { Value = 42 } });
+
+        Assert.Equal((7, 42), (model.CurrentLevel, model.CurToiletPaper));
+        Assert.Equal(["paper"], heard);
+    }
+
+    [Fact]
+    public void Versions_are_listed_once_and_compared_as_numbers()
+    {
+        Preferences.Current.SetString(HistoryVersion.HISTORY_VERSION_KEY, "{broken");
+
+        Assert.True(HistoryVersion.CheckVersionHistory("1.9.9"));
+        Assert.False(HistoryVersion.CheckVersionHistory("1.9.9"));
+        Assert.True(HistoryVersion.IsHasOldVersionTarget("1.10.0"));
+        Assert.False(HistoryVersion.IsHasBigVersionTarget("1.9.9.5"));
+    }
+
+    private static GameModel Load()
+    {
+        var config = GameConfig.Load();
+        var model = GameModel.Load(config);
+        model.ValidateGameData(config);
+        model.ProcessGameData(config);
+        return model;
+    }
+}
