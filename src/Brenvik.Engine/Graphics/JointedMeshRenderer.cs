@@ -43,4 +43,14 @@ public sealed class JointedMeshRenderer : MeshRenderer
 
         return geometry.ToMesh();
     }
+
+    /// <summary>From a joint's space to the world. A hidden joint's part shrinks to a point within the figure.</summary>
+    public Matrix4x4 JointMatrix(int joint) =>
+        IsShown(joints[joint]) ? joints[joint].WorldMatrix : Matrix4x4.CreateScale(0) * Node.WorldMatrix;
+
+    internal override IEnumerable<Vector3> WorldVertices() =>
+        Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, JointMatrix(vertex.Joint)));
+
+    // Not IsActiveInHierarchy, which is false throughout a model that is only being photographed.
+    private static bool IsShown(Node? node) => node is null || (node.Active && IsShown(node.Parent));
 }

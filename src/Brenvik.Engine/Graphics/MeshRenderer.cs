@@ -16,4 +16,6 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Visual(materia
             return measured.Bounds;
         }
     }
+
+    internal virtual IEnumerable<Vector3> WorldVertices() => Mesh.Vertices.Select(vertex => Node.ToWorld(vertex.Position));
 }
