@@ -5,25 +5,29 @@ namespace Brenvik.Content.Textures;
 /// <summary>Brush strokes in pixels from the top left corner. A shape is filled unless it is given a stroke width.</summary>
 public sealed class Painter(SKCanvas canvas)
 {
-    private static readonly SKTypeface Heading = Load("LilitaOne-Regular");
-    private static readonly SKTypeface Print = Load("Nunito-Black");
-
     /// <summary>For whatever the strokes below cannot do.</summary>
     public SKCanvas Canvas => canvas;
 
     public void Fill(Color color) => canvas.DrawColor(ToSkia(color), SKBlendMode.SrcOver);
 
-    public void Rectangle(float x, float y, float width, float height, Color color, float rounding = 0, float stroke = 0)
+    public void Rectangle(float x, float y, float width, float height, Color color, float rounding = 0, float stroke = 0, float blur = 0)
     {
-        using var brush = Brush(color, stroke);
+        using var brush = Brush(color, stroke, blur);
+        canvas.DrawRoundRect(x, y, width, height, rounding, rounding, brush);
+    }
+
+    /// <summary>A rectangle that shades from one colour at its top to another at its bottom.</summary>
+    public void Gradient(float x, float y, float width, float height, Color top, Color bottom, float rounding = 0)
+    {
+        using var shading = SKShader.CreateLinearGradient(new SKPoint(x, y), new SKPoint(x, y + height), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var brush = Brush(Color.White, 0);
+        brush.Shader = shading;
         canvas.DrawRoundRect(x, y, width, height, rounding, rounding, brush);
     }
 
     public void Circle(float x, float y, float radius, Color color, float stroke = 0, float blur = 0)
     {
-        using var brush = Brush(color, stroke);
-        using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        brush.MaskFilter = softness;
+        using var brush = Brush(color, stroke, blur);
         canvas.DrawCircle(x, y, radius, brush);
     }
 
@@ -34,7 +38,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Chunky lettering, or plain print, with its capitals centred on the point.</summary>
     public void Text(string text, float x, float y, float size, Color color, bool plain = false)
     {
-        using var font = new SKFont(plain ? Print : Heading, size) { Subpixel = true };
+        using var font = new SKFont((plain ? Fonts.Strong : Fonts.Heading).Typeface, size) { Subpixel = true };
         using var brush = Brush(color, 0);
         canvas.DrawText(text, x, y + size * 0.35f, SKTextAlign.Center, font, brush);
     }
@@ -42,7 +46,7 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>Lettering sprayed through a stencil, with a bridge down each letter.</summary>
     public void Stencil(string text, float x, float y, float size, Color color)
     {
-        using var font = new SKFont(Print, size);
+        using var font = new SKFont(Fonts.Strong.Typeface, size);
         var widths = font.GetGlyphWidths(text);
         var left = x - widths.Sum() / 2;
         canvas.Save();
@@ -56,18 +60,13 @@ public sealed class Painter(SKCanvas canvas)
         canvas.Restore();
     }
 
-    private static SKTypeface Load(string name)
-    {
-        using var file = AssetFiles.Open($"Fonts/{name}.ttf");
-        return SKTypeface.FromData(SKData.Create(file));
-    }
+    internal static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
-    private static SKPaint Brush(Color color, float stroke) => new()
+    private static SKPaint Brush(Color color, float stroke, float blur = 0) => new()
     {
         Color = ToSkia(color),
         IsAntialias = true,
+        MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
         IsStroke = stroke > 0,
         StrokeWidth = stroke,
         StrokeCap = SKStrokeCap.Round,

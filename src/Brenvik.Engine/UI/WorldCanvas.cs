@@ -1,6 +1,6 @@
 namespace Brenvik.Engine.UI;
 
-/// <summary>Shows a tree of widgets as a sign in the world, in its node's xy plane. The sign takes no input.</summary>
+/// <summary>Shows a tree of widgets as a sign in the world, in its node's x-y plane and readable from -z. The sign takes no input.</summary>
 public sealed class WorldCanvas : Component
 {
     private const float PixelsPerUnit = 1;
@@ -18,8 +18,8 @@ public sealed class WorldCanvas : Component
 
     protected internal override void OnCreate()
     {
-        var sign = new Node("Sign") { Layer = Node.Layer }.Scaled(MetresPerUnit);
-        renderer = sign.Add(new DrawListRenderer { FacesCamera = FacesCamera });
+        var sign = new Node("Sign") { Layer = Node.Layer };
+        renderer = sign.Add(new DrawListRenderer { FacesCamera = FacesCamera, MetresPerPixel = MetresPerUnit });
         renderer.Drawing += Draw;
         Node.AddChild(sign.With(Content));
     }
@@ -33,7 +33,7 @@ public sealed class WorldCanvas : Component
         if (!Content.Active || !Matrix4x4.Invert(Content.Parent!.WorldMatrix, out var toSign))
             return;
 
-        Content.LayOut();
+        renderer?.Reach = Content.Size.Length() * MetresPerUnit * Node.WorldScale.X;
         UiSystem.Current.Painter.Draw(Content, list, toSign, PixelsPerUnit, Unclipped);
     }
 }

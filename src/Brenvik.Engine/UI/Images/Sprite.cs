@@ -58,8 +58,15 @@ public sealed class Sprite
     public uint[] Rasterise(int width, int height) => Raster.Draw(width, height, canvas =>
     {
         canvas.Scale(width / Size.X, height / Size.Y);
-        draw?.Invoke(canvas);
+        Draw(canvas);
     });
+
+    /// <summary>Paints a drawing at its natural size, as part of another picture.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        draw?.Invoke(canvas);
+    }
 
     public override string ToString() => Name;
 

@@ -26,7 +26,7 @@ public class RecyclingList : ScrollView
     public void Reload(int count)
     {
         Count = count;
-        var length = MathF.Max(0, count * Stride - Spacing);
+        var length = MathF.Max(0, count * Stride - Spacing) + Content.Padding.Total[IsHorizontal ? 0 : 1];
         Content.Sized(IsHorizontal ? length : null, IsHorizontal ? null : length);
         Offset = Offset;
         RecycleOutside(0, 0);
@@ -47,8 +47,9 @@ public class RecyclingList : ScrollView
         if (CreateCell is null)
             return;
 
-        var first = Scalar.FloorToInt(Offset / Stride);
-        var end = Math.Min(Count, Scalar.CeilToInt((Offset + ViewLength) / Stride));
+        var start = Offset - (IsHorizontal ? Content.Padding.Left : Content.Padding.Top);
+        var first = Math.Max(0, Scalar.FloorToInt(start / Stride));
+        var end = Math.Min(Count, Scalar.CeilToInt((start + ViewLength) / Stride));
         RecycleOutside(first, end);
         for (var index = first; index < end; index++)
         {
@@ -56,7 +57,7 @@ public class RecyclingList : ScrollView
                 continue;
 
             var cell = shown[index] = spare.TryPop(out var used) ? used : Content.AddChild(CreateCell());
-            cell.Spanning(Content.AnchorMin, Content.AnchorMax).Pivoted(Align.TopLeft);
+            cell.Spanning(Content.AnchorMin, Content.AnchorMax, Content.Padding).Pivoted(Align.TopLeft);
             if (IsHorizontal)
                 cell.Wide(CellSize).At(index * Stride, 0);
             else

@@ -7,22 +7,25 @@ public class ScrollView : Control
     private const float ShortestThumb = 0.12f;
 
     private readonly int axis;
-    private readonly Widget viewport = new Widget("Viewport") { Clips = true }.Stretched();
     private float offset;
     private bool hasMoved = true;
     private Widget? track;
     private DragArea? thumb;
+    private Insets scrollbarRoom;
 
     public ScrollView(bool horizontal = false)
     {
         axis = horizontal ? 0 : 1;
         Content = new Widget("Content").Spanning(horizontal ? Align.BottomLeft : Align.TopLeft, horizontal ? Align.TopLeft : Align.TopRight).Pivoted(Align.TopLeft);
         Content.Layout = horizontal ? new RowLayout { Alignment = Align.Left } : new ColumnLayout { Alignment = Align.Top, Fills = true };
-        AddChild(viewport).AddChild(Content);
+        AddChild(Viewport).AddChild(Content);
     }
 
     /// <summary>Raised at the end of the first frame in which it is shown, and of every frame in which it was scrolled.</summary>
     public event Action? Scrolled;
+
+    /// <summary>The mask through which the content is seen.</summary>
+    public Widget Viewport { get; } = new Widget("Viewport") { Clips = true }.Stretched();
 
     /// <summary>A column, or a row if it scrolls sideways.</summary>
     public Widget Content { get; }
@@ -53,20 +56,20 @@ public class ScrollView : Control
 
     protected bool IsHorizontal => axis == 0;
 
-    protected float ViewLength => viewport.Size[axis];
+    protected float ViewLength => Viewport.Size[axis];
 
-    /// <summary>Adds a track that shows while there is something to scroll, and takes that much room from the content.</summary>
+    /// <summary>Adds a track that shows, and takes that much room from the content, while there is something to scroll.</summary>
     public void AddScrollbar(Widget newTrack, DragArea newThumb, float room)
     {
         (track, thumb) = (AddChild(newTrack), newTrack.AddChild(newThumb));
-        viewport.Margin = IsHorizontal ? new Insets(0, 0, 0, room) : new Insets(0, 0, room, 0);
+        scrollbarRoom = IsHorizontal ? new Insets(0, 0, 0, room) : new Insets(0, 0, room, 0);
         thumb.Dragged += movement => Offset -= Along(movement) * Range / MathF.Max(1, track.Size[axis] - thumb.Size[axis]);
     }
 
     /// <summary>Scrolls just far enough to bring a widget of the content into view.</summary>
     public void Reveal(Widget widget)
     {
-        var (box, view) = (widget.ScreenRect, viewport.ScreenRect);
+        var (box, view) = (widget.ScreenRect, Viewport.ScreenRect);
         var shift = Vector2.Max(view.Min - box.Min, Vector2.Zero) + Vector2.Min(view.Max - box.Max, Vector2.Zero);
         Offset += Along(shift) / WorldScale.X;
     }
@@ -94,10 +97,10 @@ public class ScrollView : Control
         Log.Guard(Scrolled);
     }
 
-    protected override float MeasureWidth() => Content.PreferredWidth() + viewport.Margin.Total.X;
+    protected override float MeasureWidth() => Content.PreferredWidth() + Viewport.Margin.Total.X + scrollbarRoom.Total.X;
 
     protected override float MeasureHeight(float width) =>
-        Content.PreferredHeight(IsHorizontal ? Content.PreferredWidth() : width - viewport.Margin.Total.X) + viewport.Margin.Total.Y;
+        Content.PreferredHeight(IsHorizontal ? Content.PreferredWidth() : width - Viewport.Margin.Total.X) + Viewport.Margin.Total.Y;
 
     protected override void OnActivityChanged()
     {
@@ -115,6 +118,7 @@ public class ScrollView : Control
             return;
 
         track.Active = range >= 1;
+        Content.Margin = track.Active ? scrollbarRoom : default;
         if (!track.Active)
             return;
 
