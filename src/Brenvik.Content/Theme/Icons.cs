@@ -108,6 +108,13 @@ public static class Icons
 
     public static IEnumerable<Sprite> All => typeof(Icons).GetFields().Select(icon => (Sprite)icon.GetValue(null)!);
 
+    /// <summary>Reads every drawing now, which takes a few tenths of a second. Run on a worker thread, it spares the first frames a stutter.</summary>
+    public static void Prepare()
+    {
+        foreach (var icon in All)
+            icon.Rasterise(1, 1);
+    }
+
     /// <summary>Lets this run's texts show icons: each by its own name, and some by the names and numbers that the game's texts use.</summary>
     public static void RegisterInlineSprites()
     {

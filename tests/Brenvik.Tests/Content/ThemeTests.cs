@@ -1,3 +1,4 @@
+using Brenvik.Content;
 using Brenvik.Content.Theme;
 using Brenvik.Tests.Engine.UI;
 using static Brenvik.Content.Theme.Pieces;
@@ -24,5 +25,19 @@ public sealed class ThemeTests : UiRun
         Assert.Equal(["close"], heard);
         Assert.Equal(back.ScreenRect, back.ScreenRect.Intersect(dialog.Body.ScreenRect));
         Assert.DoesNotContain(UiSystem.Current.Shown<Label>(), label => label.Overflows);
+    }
+
+    [Fact]
+    public void Every_icon_file_is_used_draws_something_and_is_not_cut_off_at_an_edge()
+    {
+        const int Side = 128;
+        Assert.Equal(AssetFiles.Paths.Where(path => path.StartsWith("Icons/")).Order(), Icons.All.Select(icon => $"Icons/{icon.Name}.svg").Order());
+        Assert.All(Icons.All, icon => Assert.False(IsFaulty(icon), icon.Name));
+
+        static bool IsFaulty(Sprite icon)
+        {
+            var inked = icon.Rasterise(Side, Side).Index().Where(pixel => pixel.Item >> 24 > 250).Select(pixel => pixel.Index).ToList();
+            return inked.Count == 0 || inked.Exists(i => i % Side is 0 or Side - 1 || i / Side is 0 or Side - 1);
+        }
     }
 }
