@@ -6,6 +6,8 @@ public sealed class PixelTexture(int width, int height, uint[]? pixels = null) :
     /// <summary>A white disc that fades out towards its rim.</summary>
     public static PixelTexture SoftDot { get; } = PaintSoftDot(64);
 
+    private int[]? rowVersions;
+
     public uint[] Pixels { get; } = pixels ?? new uint[width * height];
 
     /// <summary>Whether it repeats beyond its edges.</summary>
@@ -17,7 +19,19 @@ public sealed class PixelTexture(int width, int height, uint[]? pixels = null) :
     /// <summary>The renderer uploads the pixels again when this has changed.</summary>
     public int Version { get; private set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int topRow, int rowCount) => Array.Fill(rowVersions ??= new int[Height], ++Version, topRow, rowCount);
+
+    /// <summary>The band of rows that holds every change after that version; all of them for a version below 0.</summary>
+    public (int Top, int Count) RowsChangedSince(int version)
+    {
+        if (version < 0 || rowVersions is null)
+            return (0, Height);
+
+        var top = rowVersions.AsSpan().IndexOfAnyExceptInRange(0, version);
+        return top < 0 ? (0, 0) : (top, rowVersions.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1 - top);
+    }
 
     private static PixelTexture PaintSoftDot(int size)
     {

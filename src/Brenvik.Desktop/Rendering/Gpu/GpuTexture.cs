@@ -49,9 +49,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => gl.BindTexture(kind, Handle);
 
-    /// <param name="pixels">With straight alpha.</param>
-    public void Upload(uint[] pixels, int layer = 0)
+    /// <param name="pixels">Whole rows, with straight alpha.</param>
+    public void Upload(ReadOnlySpan<uint> pixels, int layer = 0, int topRow = 0)
     {
+        var rows = (uint)(pixels.Length / Width);
         var premultiplied = ArrayPool<uint>.Shared.Rent(pixels.Length);
         for (var i = 0; i < pixels.Length; i++)
             premultiplied[i] = Premultiply(pixels[i]);
@@ -60,9 +61,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (uint* data = premultiplied)
         {
             if (kind == TextureTarget.Texture2D)
-                gl.TexSubImage2D(kind, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+                gl.TexSubImage2D(kind, 0, 0, topRow, (uint)Width, rows, PixelFormat.Rgba, PixelType.UnsignedByte, data);
             else
-                gl.TexSubImage3D(kind, 0, 0, 0, layer, (uint)Width, (uint)Height, 1, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+                gl.TexSubImage3D(kind, 0, 0, topRow, layer, (uint)Width, rows, 1, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
 
         ArrayPool<uint>.Shared.Return(premultiplied);

@@ -53,8 +53,9 @@ internal sealed class TextureCache(Device device)
 
         if (pixels is not null && pixels.Version != copy.Version)
         {
+            var (top, count) = pixels.RowsChangedSince(copy.Version);
             copy.Version = pixels.Version;
-            copy.Upload(pixels.Pixels);
+            copy.Upload(pixels.Pixels.AsSpan(top * pixels.Width, count * pixels.Width), topRow: top);
             copy.RefreshMipmaps();
         }
 

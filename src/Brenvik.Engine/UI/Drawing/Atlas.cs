@@ -64,7 +64,7 @@ internal sealed class Atlas
             (to[0], to[^1]) = (from[0], from[^1]);
         }
 
-        Texture.MarkChanged();
+        Texture.MarkChanged(top, height + 2);
         return new Rect(new Vector2(left + 1, top + 1 + height) / Texture.Width, new Vector2(left + 1 + width, top + 1) / Texture.Width);
     }
 
