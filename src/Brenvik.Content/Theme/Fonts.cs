@@ -15,7 +15,7 @@ public static class Fonts
 
     public static Font Text { get; } = new(File("Nunito-Bold")) { Bold = Strong };
 
-    public static Font Heading { get; } = new(File("LilitaOne-Regular")) { Fallback = Strong };
+    public static Font Heading { get; } = new(File("LilitaOne-Regular")) { Fallback = Strong, WordSpacing = 0.1f };
 
     private static Func<Stream> File(string name) => () => AssetFiles.Open($"Fonts/{name}.ttf");
 }

@@ -6,7 +6,7 @@ public static partial class Pieces
 
     public static Toggle Checkbox(string text)
     {
-        var box = new Image(Skins.Track).Sized(52).With(Icon(Icons.Tick, 52).As(out var tick));
+        var box = new Image(Skins.Checkbox).With(Icon(Icons.Tick, 52).As(out var tick));
         return new Toggle { Name = text, OnMark = tick, Look = new() }.InRow(box, Body(text)).Aligned(Align.Left);
     }
 

@@ -29,7 +29,7 @@ public static partial class Pieces
     public static IconLabel LockCover(string text = "")
     {
         var cover = Pair(Icon(Icons.Lock, 72), Number(text, Fonts.BodySize).Wrapping()).Named("Lock").Stretched().Padded(12).InColumn().Spaced(4);
-        (cover.Sprite, cover.Color, cover.BlocksPointer) = (Skins.Rounded, Colors.Ink.WithAlpha(0.84f), true);
+        (cover.Sprite, cover.Color, cover.BlocksPointer) = (Skins.Rounded, Colors.Ink.WithAlpha(0.9f), true);
         return cover;
     }
 

@@ -54,6 +54,12 @@ public static class Skins
 
     public static Sprite Track { get; } = Sliced(36, 36, 16, paint => Framed(paint, 36, 15, Colors.Ink, 3, Colors.Ink, Colors.Well.Lighter(0.06f)));
 
+    public static Sprite Checkbox { get; } = Drawn(52, 52, paint =>
+    {
+        Framed(paint, 52, 15, Colors.Ink, 3, Colors.Neutral.Lighter(0.2f), Colors.Neutral);
+        paint.Rectangle(7, 8, 38, 37, Colors.Well, 9);
+    });
+
     public static Sprite Badge { get; } = Sliced(40, 40, 19, paint => Framed(paint, 40, 19, Colors.Ink, 3, Color.White, Color.White.Darker(0.08f)));
 
     public static Sprite KeyCap { get; } = Sliced(36, 36, 15, paint =>

@@ -25,13 +25,17 @@ public sealed class Font
     /// <summary>Supplies the characters that this font lacks.</summary>
     public Font? Fallback { get; init; }
 
+    /// <summary>Added to every space, in ems, for a face whose words run together when outlined.</summary>
+    public float WordSpacing { get; init; }
+
     /// <summary>For painting text into textures.</summary>
     public SKTypeface Typeface => typeface.Value;
 
     public bool Has(char character) => OwnAdvance(character) is not null || (Fallback?.Has(character) ?? false);
 
     /// <summary>In ems.</summary>
-    internal float Advance(char character) => OwnAdvance(character) ?? Fallback?.Advance(character) ?? MissingAdvance;
+    internal float Advance(char character) =>
+        (OwnAdvance(character) ?? Fallback?.Advance(character) ?? MissingAdvance) + (character == ' ' ? WordSpacing : 0);
 
     /// <summary>White pixels, and their box about the pen with y upward.</summary>
     internal (uint[] Pixels, Rect Box) Rasterise(GlyphKey key)

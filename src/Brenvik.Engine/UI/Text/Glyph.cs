@@ -16,7 +16,7 @@ internal record struct Glyph(char Character, Font Font, float Scale, Color? Colo
     public const char SpriteMark = '\uFFFC';
 
     /// <summary>In ems.</summary>
-    public float Advance { get; } = Sprite is not null ? SpriteSide + 0.05f : Character == '\n' ? 0 : Font.Advance(Character);
+    public float Advance { get; } = Sprite is not null ? SpriteSide + 0.12f : Character == '\n' ? 0 : Font.Advance(Character);
 
     /// <summary>From the top left of the text to its place on the baseline.</summary>
     public Vector2 Pen { get; set; }
