@@ -14,4 +14,5 @@ public sealed class MainHUD : Singleton<MainHUD>
     public void ShowLampButton(bool shown) { }
 
     public void FeedBackTakeDame() { }
+    public void SetActiveSaveIndicator(bool shown) { }
 }

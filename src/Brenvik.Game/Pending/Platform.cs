@@ -12,4 +12,10 @@ public sealed class Platform
     public bool IsOnline => true;
 
     public string GetText(string key) => "";
+    public Platform GameAnalytics => this;
+    public Platform MediatedAds => this;
+    public bool IsTablet => false;
+    public float Scale => 1;
+    public void Initialize() { }
+    public float GetAdaptiveBannerHeight(float width) => 50;
 }

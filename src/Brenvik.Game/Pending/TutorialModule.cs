@@ -6,4 +6,5 @@ public sealed class TutorialModule : Singleton<TutorialModule>
     public SUB_TUT_KEY currentSubTUT => SUB_TUT_KEY.NONE;
 
     public void FinishSubTUT(SUB_TUT_KEY key, bool nonAutoNextSubTut) { }
+    public void ShowSubTut(SUB_TUT_KEY key) { }
 }

@@ -52,7 +52,7 @@ public sealed partial class GameModel
         else if (Inventory.SellableItems.Count > 0)
         {
             Inventory.SellableItems.RemoveAll(static item => !item.AuctionOnly);
-            if (GameManager.Current is { } hub && hub.SellCount_To_Enable_Order - GameData.SellItemCount == 1)
+            if (GameManager.Current is { } hub && hub.SellCountToEnableOrder - GameData.SellItemCount == 1)
                 FirebaseManager.UnlockOrderEvent(MathF.Abs(MaxDigDepth), hub.PlayedTime);
             CountSale();
         }

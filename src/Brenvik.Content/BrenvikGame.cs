@@ -1,0 +1,30 @@
+using Brenvik.Content.Scenes;
+
+namespace Brenvik.Content;
+
+/// <summary>The game, as a host sees it. The window, the playtests and the tests all start it here.</summary>
+public static class BrenvikGame
+{
+    /// <summary>A new run, standing in the boot scene.</summary>
+    /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
+    public static Runtime Start(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        RegisterResources(runtime.Resources);
+        runtime.Stage.Load(BootScene.Name);
+        return runtime;
+    }
+
+    /// <summary>Everything that the game loads by path.</summary>
+    public static void RegisterResources(Resources resources)
+    {
+        resources.Add(BootScene.Name, () => BootScene.Scene);
+        resources.Add(InitializationManager.SceneToLoad, () => MainScene.Scene);
+        Tables.Register(resources);
+        Icons.RegisterInlineSprites();
+    }
+
+    /// <summary>Stores a popup's template under the name of its class.</summary>
+    public static void AddPopup<T>(this Resources resources, Func<Node> build) where T : PopupBase =>
+        resources.AddTemplate(PopupManager.TemplateFolder + typeof(T).Name, build);
+}

@@ -1,0 +1,8 @@
+namespace Brenvik.Game;
+
+// TODO: replace with the real class.
+public class ObjectSpawnerManager : Singleton<ObjectSpawnerManager>
+{
+    public bool IsLoadingSpawn => false;
+    public void SaveImmediate() { }
+}

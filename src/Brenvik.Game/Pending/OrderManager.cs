@@ -1,0 +1,9 @@
+namespace Brenvik.Game;
+
+// TODO: replace with the real class.
+public class OrderManager
+{
+    public static OrderManager Instance { get; } = new();
+    public float DailyResetHour => 12;
+    public void CreateNewOrderDatas() { }
+}

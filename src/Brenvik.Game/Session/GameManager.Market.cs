@@ -1,0 +1,74 @@
+namespace Brenvik.Game.Session;
+
+// Auctions and the order board, which run on local time whether or not anyone is looking.
+public sealed partial class GameManager
+{
+    /// <summary>Raised after finished auctions have been paid.</summary>
+    public event Action? OnAuctionDataChanged;
+
+    /// <summary>Raised when one skip would now finish an auction.</summary>
+    public event Action? OnAuctionTotalCacularDataChanged;
+
+    public void ProcessAuctionData()
+    {
+        var auctions = GameModel.GameData.Auctions;
+        if (auctions.Count == 0)
+            return;
+
+        var (now, window) = (Time.LocalNow, GameConfig.WatchAdsSkipAuctionTime);
+        List<AuctionData>? finished = null;
+        var entersSkipWindow = false;
+        for (var i = auctions.Count - 1; i >= 0; i--)
+        {
+            var remaining = (auctions[i].AuctionEndTime - now).TotalSeconds;
+            entersSkipWindow |= remaining > window && remaining - Time.Delta <= window;
+            if (remaining >= 0)
+                continue;
+
+            (finished ??= []).Add(auctions[i]);
+            auctions.RemoveAt(i);
+        }
+
+        if (entersSkipWindow)
+            OnAuctionTotalCacularDataChanged?.Invoke();
+        if (finished is not null)
+            PayAuctions(finished);
+    }
+
+    public void ProcessOrderDaily()
+    {
+        if (CheckSellCount(SellCountToEnableOrder) && (Time.LocalNow - Data.LastTimeOrderReset).TotalHours >= OrderManager.Instance.DailyResetHour)
+            OrderManager.Instance.CreateNewOrderDatas();
+    }
+
+    private void PayAuctions(List<AuctionData> finished)
+    {
+        var items = CollectionItemConfig.Load();
+        float cash = 0, gems = 0;
+        foreach (var auction in finished)
+        {
+            var price = items.GetPrice(auction.ItemType) * auction.Amount * GameConfig.AuctionRate;
+            FirebaseManager.GetMoneyEvent(price, "auction", ReportedPlayTime);
+            if (auction.AuctionOnly)
+            {
+                gems += auction.PriceGem * auction.Amount;
+                GameModel.IncreaseDollar(auction.PriceGem * auction.Amount, ignoreIncreaseDecreaseObserverChanged: true);
+            }
+            else
+            {
+                cash += price;
+                GameModel.IncreasePaperToilet(price, ignoreIncreaseDecreaseObserverChanged: true);
+            }
+        }
+
+        OnAuctionDataChanged?.Invoke();
+        if (cash <= 0 && gems <= 0)
+            return;
+
+        var sold = string.Join(", ", finished.Select(auction => $"{items.GetNameCollectionItem(auction.ItemType)}x{auction.Amount}"));
+        var inGems = $"<sprite name=icon_gem><color=#FF8EFC>{gems}</color>";
+        var amount = gems <= 0 ? $"${cash}" : cash <= 0 ? inGems : $"${cash} - {inGems}";
+        GUIManager.Current?.SetMessage($"Auction completed. Sold {sold} for {amount} ");
+        SoundFXID.SOUND_FX_GetCoin.Play();
+    }
+}

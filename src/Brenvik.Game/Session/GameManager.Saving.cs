@@ -1,0 +1,99 @@
+namespace Brenvik.Game.Session;
+
+// The save file, and the checkpoints of the underground world.
+public sealed partial class GameManager
+{
+    // Seconds of real time. Pause and focus loss arrive together, and one save serves both.
+    private const float MIN_SAVE_INTERVAL = 2;
+
+    private float lastGameDataSaveTime;
+    private float lastObjectDataSaveTime;
+    private float lastAutoSaveTime;
+    private float lastManualSave;
+
+    /// <summary>Seconds of play between two offers of a checkpoint.</summary>
+    public float AUTO_SAVE_INTERVAL { get; private set; } = 600;
+
+    /// <summary>Saves the player's state and the buried world, unless each has just been saved. The ground saves itself.</summary>
+    public void TrySaveGameData(bool force = false)
+    {
+        if (GameModel.IsLoaded && IsDue(ref lastGameDataSaveTime, force))
+        {
+            GameModel.GameData.PlayedTime = PlayedTime;
+            sessionStartTime = Time.Scaled;
+            GameModel.SaveGameData();
+        }
+
+        if (ObjectSpawnerManager.Current is { } spawner && IsDue(ref lastObjectDataSaveTime, force))
+            Log.Guard(spawner.SaveImmediate);
+    }
+
+    public void CheckShowAutoSavePopup()
+    {
+        var isWanted = !PopupAutoSave.IsShowing && !PopupAutoSave.IsSilenced;
+        if (isWanted && PlayedTime - lastAutoSaveTime >= AUTO_SAVE_INTERVAL && ObjectSpawnerManager.Current is { IsLoadingSpawn: false })
+            PopupManager.Open<PopupAutoSave>();
+    }
+
+    public void OnAutoSavePopupClosed() => lastAutoSaveTime = PlayedTime;
+
+    public void OnManualSaveSuccess()
+    {
+        lastManualSave = PlayedTime;
+        MainHUD.Current?.SetActiveSaveIndicator(false);
+    }
+
+    public void CheckIndicatorSaveGame()
+    {
+        if (PlayedTime - lastManualSave >= IndicatorConfig.Load().IndicatorManualSaveInterval)
+            MainHUD.Current?.SetActiveSaveIndicator(true);
+    }
+
+    /// <param name="saveName">Without one, the checkpoint is named after the time.</param>
+    public Task<bool> CreateManualSave(string? saveName = null)
+    {
+        TrySaveGameData();
+        return SaveManager.CreateCheckpoint(saveName.IsNullOrEmpty() ? $"Save {Time.LocalNow:MM/dd HH:mm}" : saveName);
+    }
+
+    public async Task<bool> LoadManualSave(string checkpointId) =>
+        await SaveManager.LoadCheckpoint(checkpointId) && SaveManager.Terrain.ReloadFromCheckpoint();
+
+    public IReadOnlyList<SaveCheckpointInfo> GetManualSaves() => SaveManager.GetCheckpoints();
+
+    protected override void OnPause(bool paused) => OnFocus(!paused);
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+            sessionStartTime = Time.Scaled;
+        else
+            TrySaveGameData();
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Guard(CheckGameOver);
+        TrySaveGameData(force: true);
+    }
+
+    private static bool IsDue(ref float lastSaveTime, bool force)
+    {
+        if (!force && Time.Real - lastSaveTime <= MIN_SAVE_INTERVAL)
+            return false;
+
+        lastSaveTime = Time.Real;
+        return true;
+    }
+
+    /// <summary>Quitting while caught is giving up: the shaft is filled in and the cell put straight.</summary>
+    private void CheckGameOver()
+    {
+        if (!IsGameOver)
+            return;
+
+        PlayerTerravoxController.TerravoxMasterRuntime.ResetTerrain();
+        (Data.TrackingIdDigShovel, Data.TrackingDigDepth, Data.MaxDigDepth) = (0, 0, 0);
+        MapManager.Instance.ResetCell();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Brenvik.Game.Session;
+
+// Consent, the two ad networks, attribution and the ads of the loading screen.
+public sealed partial class InitializationManager
+{
+    private const string FirstGameOpenKey = "FirstGameOpen";
+    private const int AppOpenAttempts = 3;
+
+    /// <summary>The longest wait for the app-open ad to load, in seconds.</summary>
+    public float AOAMaxTimeWait { get; init; } = 3;
+
+    /// <summary>Shows the banners that remote configuration asks for, and holds the loading screen for each.</summary>
+    public async Task TryShowLoadingScreenBanner()
+    {
+        if (FirebaseManager.Current is not { IsRemoteFetchFinished: true } remote)
+            return;
+
+        var firstDelay = remote.GetRemoteConfigValue("FirstOpenDelayShowBannerLoadingScreen").FloatValue;
+        var laterDelay = remote.GetRemoteConfigValue("DelayShowBannerLoadingScreen").FloatValue;
+        if (remote.GetRemoteConfigValue("UseBannerAdsLoadingScreen").BooleanValue)
+        {
+            GoogleAdService.Instance.ShowBanner(PlacementBanner.LoadingScreen);
+            await DelayTimeShowAdsBanner(firstDelay, laterDelay);
+        }
+
+        if (remote.GetRemoteConfigValue("UseMAXBannerAdsLoadingScreen").BooleanValue)
+        {
+            MAXManager.Instance.ShowMREC();
+            await DelayTimeShowAdsBanner(firstDelay, laterDelay);
+        }
+    }
+
+    private static void RemoveLoadingScreenAds()
+    {
+        GoogleAdService.Current?.DestroyBannerView();
+        MAXManager.Current?.HideMREC();
+    }
+
+    // The player may take as long over the form as they like.
+    private static async Task<bool> WaitForConsent(GoogleAdService direct)
+    {
+        while (await WaitFor("consent", () => direct.CanRequestAds || direct.IsConsentFormShowing) && !direct.CanRequestAds)
+            await Wait.Until(() => !direct.IsConsentFormShowing);
+        return direct.CanRequestAds;
+    }
+
+    private static async Task<bool> InitAdmob(GoogleAdService direct)
+    {
+        direct.Init().Forget();
+        var hasStarted = await WaitFor("the direct ads", () => direct.IsInitialized);
+        await Wait.NextFrame();
+        return hasStarted;
+    }
+
+    private static Task<bool> InitMAX()
+    {
+        MAXManager.Instance.Init();
+        return WaitFor("the mediated ads", static () => MAXManager.Instance.IsInitFinished);
+    }
+
+    private async Task StartAds()
+    {
+        if (GoogleAdService.Current is not { } direct || !await WaitForConsent(direct))
+            return;
+
+        await Wait.NextFrame();
+        FirebaseManager.StartLoadingAdsFrameworkEvent();
+        var hasDirectAds = await InitAdmob(direct);
+        await InitMAX();
+        UpdateLoadingUI(0.3f, Initializing);
+        await Wait.NextFrame();
+
+        AppFlyerService.Instance.Init();
+        UpdateLoadingUI(0.6f, Initializing);
+        if (hasDirectAds)
+            await TryShowAOA(direct);
+        FirebaseManager.LoadingAOAEvent();
+    }
+
+    private async Task TryShowAOA(GoogleAdService direct)
+    {
+        direct.AOAMaxTimeWait = AOAMaxTimeWait;
+        await Wait.Until(() => !direct.IsLoadingAppOpenAd, AOAMaxTimeWait);
+        for (var attempt = 0; attempt < AppOpenAttempts; attempt++)
+        {
+            if (direct.IsAppOpenAdReady())
+            {
+                direct.ShowAppOpenAd();
+                return;
+            }
+
+            direct.LoadAppOpenAd();
+            await Wait.Seconds(0.1f);
+        }
+    }
+
+    private async Task DelayTimeShowAdsBanner(float firstDelay, float laterDelay)
+    {
+        var delay = Preferences.Current.HasKey(FirstGameOpenKey) ? laterDelay : firstDelay;
+        if (delay <= 0)
+            return;
+
+        Preferences.Current.SetInt(FirstGameOpenKey, 1);
+        foreach (var progress in (float[])[0.32f, 0.4f, 0.6f, 0.7f])
+        {
+            await Wait.Seconds(MathF.Truncate(delay) / 4);
+            UpdateLoadingUI(progress, Initializing);
+        }
+    }
+}

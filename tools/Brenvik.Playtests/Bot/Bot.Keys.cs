@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+
+namespace Brenvik.Playtests;
+
+public sealed partial class Bot
+{
+    public void Hold(Key key) => Runtime.Input.PostKey(key, isDown: true);
+
+    public void Release(Key key) => Runtime.Input.PostKey(key, isDown: false);
+
+    public void Press(Key key) => HoldFor(key, 2 * FrameSeconds);
+
+    public void HoldFor(Key key, float seconds)
+    {
+        Hold(key);
+        Wait(seconds);
+        Release(key);
+        Frame();
+    }
+
+    public void HoldUntil(Key key, Func<bool> isDone, float limit = 10, Action? eachFrame = null, [CallerArgumentExpression(nameof(isDone))] string step = "")
+    {
+        Hold(key);
+        WaitUntil(isDone, limit, eachFrame, $"{step}, holding {key}");
+        Release(key);
+        Frame();
+    }
+
+    /// <summary>Switches to another window for a while.</summary>
+    public void LookAway(float seconds)
+    {
+        Runtime.SetFocus(false);
+        Wait(seconds);
+        Runtime.SetFocus(true);
+
+        // The game drops the first movement after it regains the mouse.
+        Runtime.Input.PostMovement(Vector2.Zero);
+        Frame();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Text.RegularExpressions;
+
+namespace Brenvik.Playtests;
+
+// Reading and clicking the interface.
+public sealed partial class Bot
+{
+    private static UiSystem Ui => UiSystem.Current;
+
+    /// <summary>Every text that is shown, from the front to the back, without its tags.</summary>
+    public IEnumerable<string> Texts() => Ui.Shown<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
+
+    public bool Sees(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    public void WaitForText(string text, float limit = 10) => WaitUntil(() => Sees(text), limit, step: $"to read \"{text}\"");
+
+    /// <summary>The newest open popup of a kind.</summary>
+    public T? Popup<T>() where T : PopupBase => PopupManager.Current?.ActivePopups.OfType<T>().LastOrDefault(popup => !popup.IsClosing);
+
+    public T WaitForPopup<T>(float limit = 10) where T : PopupBase
+    {
+        WaitUntil(() => Popup<T>() is not null, limit, step: $"{typeof(T).Name} to open");
+        return Popup<T>()!;
+    }
+
+    /// <summary>Clicks the topmost button of that name or label, once there is one.</summary>
+    public void Click(string nameOrLabel, float limit = 5)
+    {
+        WaitUntil(() => Ui.FindButton(nameOrLabel) is { IsInteractableInHierarchy: true }, limit, step: $"a button \"{nameOrLabel}\"");
+        Click(Ui.FindButton(nameOrLabel)!);
+    }
+
+    /// <summary>Clicks a widget, a share of the way across. It first frees the pointer and scrolls, if it has to.</summary>
+    public void Click(Widget widget, float across = 0.5f)
+    {
+        Vector2 Spot() => widget.ScreenRect.At(new Vector2(across, 0.5f));
+
+        var needsTab = Runtime.ShouldCapturePointer;
+        if (needsTab)
+            Hold(Key.Tab);
+        WaitUntil(() => !Runtime.ShouldCapturePointer && Ui.HitTest(Spot())?.IsWithin(widget) == true, 10, () => ScrollTowards(widget), $"to reach {widget}");
+
+        // Pressed and released within one frame, so that a widget still sliding in cannot slip from under the pointer.
+        Runtime.Input.PostPointer(Spot());
+        Hold(Key.MouseLeft);
+        Release(Key.MouseLeft);
+        Frame();
+        if (needsTab)
+            Release(Key.Tab);
+        Frame();
+    }
+
+    /// <summary>Drags from the middle of a widget by some pixels.</summary>
+    public void Drag(Widget widget, Vector2 by)
+    {
+        const int steps = 12;
+        var from = widget.ScreenRect.Centre;
+        Runtime.Input.PostPointer(from);
+        Hold(Key.MouseLeft);
+        for (var step = 1; step <= steps; step++)
+        {
+            Frame();
+            Runtime.Input.PostPointer(from + by * step / steps);
+        }
+
+        Frame();
+        Release(Key.MouseLeft);
+        Frame();
+    }
+
+    public void Resize(int width, int height)
+    {
+        options.Window?.Resize(width, height);
+        Runtime.Display.Size = new Vector2(width, height);
+        Frame();
+    }
+
+    /// <summary>Checks that every text fits and shows no raw tag and, in a window, saves a picture.</summary>
+    public void Shot(string name)
+    {
+        foreach (var label in Ui.Shown<Label>())
+        {
+            Expect(!label.Overflows, $"\"{label.PlainText}\" to fit {label}");
+            Expect(!RawTag().IsMatch(label.PlainText), $"no raw tag in \"{label.PlainText}\"");
+        }
+
+        SaveShot(name);
+    }
+
+    [GeneratedRegex("</?[a-z]+[ =>]")]
+    private static partial Regex RawTag();
+
+    private void SaveShot(string name)
+    {
+        if (options.Window is not { } window)
+            return;
+
+        var path = Path.Combine(Directory.CreateDirectory(options.ShotsDirectory).FullName, name + ".png");
+        window.SaveScreenshot(Runtime, path);
+        Note($"{path}  {window.Statistics}");
+    }
+
+    private void ScrollTowards(Widget widget)
+    {
+        if (widget.GetInParents<ScrollView>() is not { } view || view.ScreenRect.Contains(widget.ScreenRect.Centre))
+            return;
+
+        var away = widget.ScreenRect.Centre - view.ScreenRect.Centre;
+        Runtime.Input.PostPointer(view.ScreenRect.Centre);
+        Runtime.Input.PostWheel(MathF.Sign(MathF.Abs(away.Y) > view.ScreenRect.Height / 2 ? away.Y : -away.X));
+    }
+}

@@ -1,0 +1,42 @@
+using Brenvik.Content;
+
+namespace Brenvik.Playtests;
+
+// Getting into the game and out of it, and preparing its data folder in between.
+public sealed partial class Bot
+{
+    /// <summary>Launches the game and answers whatever stands between the loading screen and the cell.</summary>
+    public void EnterGame()
+    {
+        Launch();
+        WaitForCell();
+    }
+
+    /// <summary>Answers each panel of the loading screen with its main or its close button.</summary>
+    public void WaitForCell() => WaitUntil(() => GameManager.Current is { IsInitialized: true } && !Runtime.IsSuspended, 60, () =>
+    {
+        if ((GameManager.Current is null || Runtime.IsSuspended) && (Ui.ButtonFor(Key.Enter) ?? Ui.ButtonFor(Key.Escape)) is { } button)
+            Press(button.Key);
+    }, "the session to start");
+
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Calendar.Advance(away);
+        EnterGame();
+    }
+
+    /// <summary>Writes a file of the data folder, such as "services.json".</summary>
+    public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Directory.CreateDirectory(DataDirectory).FullName, name), text);
+
+    /// <summary>Edits the saved game, and the preferences, while the game is not running.</summary>
+    public void Prepare(Action<GameData> edit)
+    {
+        using var editor = new Runtime(RunOptions());
+        BrenvikGame.RegisterResources(editor.Resources);
+        var model = GameModel.Load(GameConfig.Load());
+        edit(model.GameData);
+        model.SaveGameData();
+        editor.Quit();
+    }
+}

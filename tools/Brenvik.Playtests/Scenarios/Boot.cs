@@ -1,0 +1,20 @@
+namespace Brenvik.Playtests.Scenarios;
+
+public sealed class Boot() : Playtest("boot", "From the loading screen into the cell of a new game.")
+{
+    protected override void Play(Bot bot)
+    {
+        bot.Launch();
+        bot.WaitForText("Initializing...");
+        bot.Shot("loading");
+
+        bot.WaitForCell();
+        var (config, data) = (GameConfig.Load(), GameManager.Data);
+        bot.ExpectEqual(config.PaperToiletDefault, data.ToiletPaper.Value);
+        bot.ExpectEqual(data.MaxBattery, data.BatteryCount.Value);
+
+        bot.Wait(2);
+        bot.Expect(SoundManager.Instance.MusicFXSource is { IsPlaying: true, Loops: true, Volume: 1 });
+        bot.Shot("cell");
+    }
+}
