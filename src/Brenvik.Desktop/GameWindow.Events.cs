@@ -58,13 +58,14 @@ public sealed unsafe partial class GameWindow
         if (display.VerticalSync != isSynchronised)
             SDL_GL_SetSwapInterval((isSynchronised = display.VerticalSync) ? 1 : 0);
 
-        var captures = TakesInput && runtime.ShouldCapturePointer;
+        var hasFocus = SDL_GetKeyboardFocus() == window;
+        var captures = TakesInput && hasFocus && runtime.ShouldCapturePointer;
         if (captures == SDL_GetWindowRelativeMouseMode(window))
             return;
 
-        // The pointer comes back in the middle, where the player was looking.
+        // A pointer outside the window cannot be captured, and a freed one belongs in the middle, where the player was looking.
         var centre = Size / SDL_GetWindowPixelDensity(window) / 2;
-        if (!captures && !hasLostFocus)
+        if (hasFocus)
         {
             SDL_WarpMouseInWindow(window, centre.X, centre.Y);
             PostPointer(runtime.Input, centre.X, centre.Y);

@@ -1,0 +1,4 @@
+using Brenvik.Content;
+using Brenvik.Desktop;
+
+return Launcher.Run(args, BrenvikGame.Start);

@@ -1,0 +1,24 @@
+namespace Brenvik.Tests.Desktop;
+
+/// <summary>The real executable, on a machine without a display.</summary>
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--help", 0, "--data-dir"), InlineData("--version", 0, "1.")]
+    [InlineData("--fly", 1, "Usage"), InlineData("--size 1280", 1, "Usage"), InlineData("--size 0x720", 1, "Usage"), InlineData("--size", 1, "Usage")]
+    public void Questions_and_mistakes_are_answered_without_a_window(string arguments, int code, string answer)
+    {
+        using var game = ChildProcess.Ours(null, "Brenvik", arguments.Split(' '));
+        var result = game.Finish();
+        Assert.Equal(code, result.Code);
+        Assert.Contains(answer, result.Output);
+    }
+
+    [WindowFact]
+    public void No_display_is_reported_in_one_line()
+    {
+        using var game = ChildProcess.Ours(null, "Brenvik");
+        Assert.Equal(1, game.Finish().Code);
+        Assert.Contains("no display", Assert.Single(game.Errors));
+    }
+}
