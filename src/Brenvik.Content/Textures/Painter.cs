@@ -8,6 +8,16 @@ public sealed class Painter(SKCanvas canvas)
     /// <summary>For whatever the strokes below cannot do.</summary>
     public SKCanvas Canvas => canvas;
 
+    /// <summary>Paints inside a rectangle, measuring from its corner.</summary>
+    public void Within(float x, float y, float width, float height, Action<Painter> paint)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.ClipRect(SKRect.Create(width, height));
+        paint(this);
+        canvas.Restore();
+    }
+
     public void Fill(Color color) => canvas.DrawColor(ToSkia(color), SKBlendMode.SrcOver);
 
     public void Rectangle(float x, float y, float width, float height, Color color, float rounding = 0, float stroke = 0, float blur = 0)

@@ -56,6 +56,9 @@ public static class SurfaceTextures
         return Grey(0.86f + 0.04f * weave + 0.06f * Smooth(uv, 4, 64) + 0.06f * Smooth(uv, 64, 4, seed: 1));
     });
 
+    public static Texture Ticking() => Painting.Tiling(64, uv =>
+        Color.Lerp(Grey(0.9f + 0.08f * Smooth(uv, 32, 32)), Color.Hex(0x6F8DB0), SmoothStep(0.25f, 0.5f, float.SinPi(uv.X * 4))));
+
     private static Color Grey(float shade) => new(shade, shade, shade);
 
     /// <summary>Where a point lies in a wall of blocks: how far from a joint and how far down its block, both in block heights.</summary>

@@ -12,6 +12,7 @@ public static class Materials
     private static readonly Lazy<Surface> wornMetal = Tiled(SurfaceTextures.WornMetal, 1, gloss: 0.35f);
     private static readonly Lazy<Surface> wood = Tiled(SurfaceTextures.Wood, 1, gloss: 0.08f);
     private static readonly Lazy<Surface> fabric = Tiled(SurfaceTextures.Fabric, 0.4f);
+    private static readonly Lazy<Surface> ticking = Tiled(SurfaceTextures.Ticking, 0.2f);
 
     public static Material Matt => Material.Plain;
 
@@ -42,9 +43,12 @@ public static class Materials
 
     public static Material Fabric => fabric.Value;
 
+    /// <summary>Mattress cloth, with blue stripes.</summary>
+    public static Material Ticking => ticking.Value;
+
     /// <summary>Each paints one texture ahead of need.</summary>
     public static IEnumerable<Action> Preparations =>
-        new[] { concrete, brick, tile, wornMetal, wood, fabric }.Select(surface => (Action)(() => _ = surface.Value));
+        new[] { concrete, brick, tile, wornMetal, wood, fabric, ticking }.Select(surface => (Action)(() => _ = surface.Value));
 
     private static Lazy<Surface> Tiled(Func<Texture> paint, float tileSize, float gloss = 0) =>
         new(() => new Surface(tileSize) { Texture = paint(), Gloss = gloss });

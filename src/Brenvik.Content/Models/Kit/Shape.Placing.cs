@@ -6,6 +6,8 @@ public sealed partial class Shape
 
     public Shape At(Vector3 offset) => Select(vertex => vertex with { Position = vertex.Position + offset });
 
+    public Shape At(Placement placement) => Transformed(placement.Matrix);
+
     /// <summary>Moved up or down until its lowest point is at <paramref name="y"/>.</summary>
     public Shape Standing(float y = 0) => At(0, y - Bounds.Min.Y, 0);
 

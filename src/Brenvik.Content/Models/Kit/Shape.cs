@@ -52,6 +52,21 @@ public sealed partial class Shape
         return piece with { Vertices = corners, Indices = [.. Enumerable.Range(0, corners.Length)] };
     }));
 
+    /// <summary>Without the pieces that glow or can be seen through.</summary>
+    public Shape Solid() => new(pieces.Where(piece => piece.Material is null or { Glow: 0, Blending: Blending.Opaque }));
+
+    /// <summary>Replaces the triangles of every piece, several at a time. The arrays handed over must not be changed.</summary>
+    public Shape Remeshed(Func<Vertex[], int[], (Vertex[] Vertices, int[] Indices)> remesh)
+    {
+        var results = new Piece[pieces.Length];
+        Parallel.For(0, pieces.Length, i =>
+        {
+            var (vertices, indices) = remesh(pieces[i].Vertices, pieces[i].Indices);
+            results[i] = pieces[i] with { Vertices = vertices, Indices = indices };
+        });
+        return new Shape(results);
+    }
+
     /// <summary>One mesh for each material.</summary>
     public ModelPart[] ToParts() =>
         [.. pieces.GroupBy(piece => piece.Material ?? Material.Plain).Select(group => new ModelPart(Merge(group, group.Key), group.Key))];

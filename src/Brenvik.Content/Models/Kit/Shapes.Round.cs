@@ -39,6 +39,9 @@ public static partial class Shapes
         return Lathe([(0, -top), (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top), (0, top)], sides);
     }
 
+    /// <summary>A cylinder without ends, for bars and bands.</summary>
+    public static Shape Rod(float radius, float height, int sides = 6) => Lathe([(radius, -height / 2), (radius, height / 2)], sides);
+
     public static Shape Cone(float bottomRadius, float topRadius, float height, int sides = 12) =>
         Lathe([(0, -height / 2), (bottomRadius, -height / 2), (topRadius, height / 2), (0, height / 2)], sides);
 
