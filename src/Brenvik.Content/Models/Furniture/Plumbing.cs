@@ -10,8 +10,6 @@ public static class Plumbing
 
     public static Bounds ToiletBounds => new(new(-0.27f, 0, -ToiletDepth), new(0.27f, 0.75f, 0.3f));
 
-    public static Bounds BasinBounds => new(new(-0.32f, 0, 0), new(0.32f, 0.9f, 0.48f));
-
     private static Color China => Color.Hex(0xEEF0EA);
 
     public static Shape Toilet() => Group(

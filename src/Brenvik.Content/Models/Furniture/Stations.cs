@@ -10,7 +10,7 @@ public static class Stations
     private static Color Beige => Color.Hex(0xD9CFB4);
 
     public static Shape ComputerDesk() => Group(
-        Tables.Desk(),
+        Joinery.Desk(),
         Group(
             Box(0.54f, 0.13f, 0.42f).At(0, 0.065f, -0.11f).Painted(Beige.Darker(0.08f)),
             Sheet(0.16f, 0.014f).At(-0.14f, 0.05f, 0.102f).Repeated(2, y: 0.04f).Painted(Palette.Rubber),
@@ -21,7 +21,7 @@ public static class Stations
             Tube([(-0.36f, 0.006f, 0.18f), (-0.4f, 0.006f, 0.02f), (-0.26f, 0.006f, -0.1f)], 0.005f, bend: 1, sides: 4).Painted(Palette.Rubber),
             Clutter.Mug(Palette.Red).At(0.48f, 0, 0.14f),
             Group(3, i => Box(0.2f, 0.03f, 0.27f, 0).Turned(yaw: 14 * i - 10).At(-0.52f, 0.015f + 0.03f * i, -0.14f).Painted(i == 1 ? Palette.Blue : Palette.Paper)))
-            .At(0, Tables.DeskTop, 0));
+            .At(0, Joinery.DeskTop, 0));
 
     public static Shape Monitor() => Group(
         Cone(0.13f, 0.08f, 0.04f, 8).At(0, 0.02f, -0.03f),
@@ -32,9 +32,9 @@ public static class Stations
         Sheet(0.07f, 0.07f).Turned(roll: 12).At(-0.22f, 0.39f, 0.18f).Painted(Palette.Yellow)).Painted(Beige);
 
     public static Shape Workbench() => Group(
-        Tables.Planks(1.8f, 0.72f, 3, Palette.Pine, thickness: 0.08f).At(0, BenchTop, 0),
-        Tables.Legs(1.6f, BenchTop - 0.08f, 0.56f, 0.1f).Painted(Palette.Oak, Materials.Wood),
-        Tables.Planks(1.6f, 0.56f, 2, Palette.Oak, thickness: 0.03f).At(0, 0.24f, 0),
+        Joinery.Planks(1.8f, 0.72f, 3, Palette.Pine, thickness: 0.08f).At(0, BenchTop, 0),
+        Joinery.Legs(1.6f, BenchTop - 0.08f, 0.56f, 0.1f).Painted(Palette.Oak, Materials.Wood),
+        Joinery.Planks(1.6f, 0.56f, 2, Palette.Oak, thickness: 0.03f).At(0, 0.24f, 0),
         Toolbox().Turned(yaw: 8).At(0.35f, 0.24f, 0.06f),
         Clutter.Tin(Palette.Blue).Scaled(1.7f).At(-0.5f, 0.24f, 0.1f),
         Clutter.Tin(Palette.Yellow).Scaled(1.4f).At(-0.27f, 0.24f, 0.14f),

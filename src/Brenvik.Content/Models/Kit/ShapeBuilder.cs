@@ -41,7 +41,7 @@ public sealed class ShapeBuilder
     }
 
     /// <summary>A sheet of cells; <paramref name="corner"/> adds the vertex of each column and row, both ends included.</summary>
-    public void Grid(int columns, int rows, Func<int, int, int> corner)
+    public void Grid(int columns, int rows, Func<int, int, int> corner, Func<int, int, bool>? omits = null)
     {
         var corners = new int[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)
@@ -49,7 +49,7 @@ public sealed class ShapeBuilder
             for (var column = 0; column <= columns; column++)
             {
                 corners[column, row] = corner(column, row);
-                if (row > 0 && column > 0)
+                if (row > 0 && column > 0 && omits?.Invoke(column - 1, row - 1) != true)
                     Quad(corners[column - 1, row - 1], corners[column, row - 1], corners[column, row], corners[column - 1, row]);
             }
         }

@@ -26,6 +26,9 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
 
     private readonly ShadowGrid shadows = new(casters.Solid().ToMesh());
 
+    /// <summary>The share of the ambient light that reaches a surface with nothing near it.</summary>
+    public float Ambient { get; init; } = 1;
+
     /// <summary>The shape with its light, still in its own space.</summary>
     /// <param name="placement">Where it stands among the casters.</param>
     /// <param name="longestEdge">Longer edges are halved until they fit. A <see cref="Shapes.Sheet"/> of even cells shades more smoothly.</param>
@@ -96,7 +99,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
                 daylight += 0.85f * share;
         }
 
-        return new Color(Scalar.Lerp(DarkestCorner, 1, open), lamps, daylight).Packed;
+        return new Color(Ambient * Scalar.Lerp(DarkestCorner, 1, open), lamps, daylight).Packed;
     }
 
     private float Openness(Vector3 start, Vector3 normal)

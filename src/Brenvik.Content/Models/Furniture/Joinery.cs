@@ -3,7 +3,7 @@ using static Brenvik.Content.Models.Kit.Shapes;
 namespace Brenvik.Content.Models.Furniture;
 
 /// <summary>Things to put things on, each standing on the origin.</summary>
-public static class Tables
+public static class Joinery
 {
     public const float SellTableTop = 0.8f;
     public const float StoolTop = 0.5f;

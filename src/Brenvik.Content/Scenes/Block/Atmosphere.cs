@@ -1,0 +1,52 @@
+namespace Brenvik.Content.Scenes.Block;
+
+/// <summary>Sets the run's <see cref="Lighting"/> by the hour, and fades it into the dark of the shaft as the camera goes below the floor.</summary>
+public sealed class Atmosphere : Component
+{
+    // The heights of the eye between which the cell's light gives way to the shaft's.
+    private const float FadeStart = 0.6f;
+    private const float FadeEnd = -3.5f;
+
+    /// <summary>From 0 to 24.</summary>
+    public Func<float> Hour { get; set; } = () => 10;
+
+    /// <summary>The view through the windows.</summary>
+    public required Visual Sky { get; init; }
+
+    public required Visual SunShafts { get; init; }
+
+    /// <summary>Follows the camera underground.</summary>
+    public required PointLight DiggersLight { get; init; }
+
+    protected override void OnCreate()
+    {
+        DiggersLight.Color = Color.Hex(0xFFE6C2);
+        DiggersLight.Range = 11;
+        OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var eye = Camera.Main?.Node.Position ?? Vector3.Up;
+        var buried = Scalar.SmoothStep(FadeStart, FadeEnd, eye.Y);
+        var surface = Mood.At(Hour());
+        var mood = Mood.Lerp(surface, surface with { Sky = Mood.Shaft.Sky, Ground = Mood.Shaft.Ground, Key = Mood.Shaft.Key }, buried);
+
+        var lighting = Lighting.Current;
+        (lighting.Sky, lighting.Ground, lighting.Key) = (mood.Sky, mood.Ground, mood.Key);
+
+        // Rooms found underground have baked lamps too, and theirs do not follow the clock.
+        lighting.Lamps = Vector3.Lerp(surface.Lamps, Mood.Shaft.Lamps, buried);
+        lighting.Daylight = surface.Daylight;
+        lighting.KeyDirection = new Vector3(0.4f, -0.75f, 0.5f);
+        lighting.FogColor = Color.Lerp(surface.Haze, Mood.Shaft.Haze, buried);
+        lighting.FogStart = 5;
+        lighting.FogEnd = 1 / float.Lerp(1 / 90f, 1 / 25f, buried);
+
+        Sky.Tint = surface.Outlook;
+        SunShafts.Tint = surface.Shafts;
+        DiggersLight.Enabled = buried > 0;
+        DiggersLight.Intensity = 0.85f * buried;
+        DiggersLight.Node.Position = eye + 0.3f * Vector3.Up;
+    }
+}

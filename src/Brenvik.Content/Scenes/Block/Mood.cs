@@ -1,0 +1,45 @@
+namespace Brenvik.Content.Scenes.Block;
+
+/// <summary>The light at one time of day. The amounts are those of <see cref="Lighting"/>.</summary>
+/// <param name="Outlook">Tints the view through the windows.</param>
+/// <param name="Shafts">The colour and strength of the dust in the sunbeams.</param>
+internal readonly record struct Mood(Vector3 Sky, Vector3 Ground, Vector3 Key, Vector3 Lamps, Vector3 Daylight, Color Outlook, Color Shafts, Color Haze)
+{
+    private static readonly Mood Night = new(
+        new(0.2f, 0.27f, 0.5f), new(0.14f, 0.16f, 0.3f), new(0.5f, 0.34f, 0.15f), new(1.9f, 1.2f, 0.52f), new(0.16f, 0.3f, 0.72f),
+        Color.Hex(0x2A3768), Color.Hex(0x7F9FFF, 0.07f), Color.Hex(0x141B33));
+
+    private static readonly Mood Twilight = new(
+        new(0.42f, 0.38f, 0.5f), new(0.3f, 0.24f, 0.26f), new(0.55f, 0.38f, 0.22f), new(1.4f, 1, 0.52f), new(1.8f, 0.85f, 0.42f),
+        Color.Hex(0xFFA47A), Color.Hex(0xFF9A50, 0.12f), Color.Hex(0x6A4E4A));
+
+    private static readonly Mood Day = new(
+        new(0.62f, 0.68f, 0.78f), new(0.48f, 0.45f, 0.42f), new(0.5f, 0.46f, 0.38f), new(0.85f, 0.68f, 0.44f), new(2.1f, 1.95f, 1.6f),
+        Color.White, Color.Hex(0xFFEFC8, 0.11f), Color.Hex(0xB9BDB8));
+
+    private static readonly (float Hour, Mood Mood)[] Hours = [(0, Night), (4.5f, Night), (6, Twilight), (7.75f, Day), (17.5f, Day), (19.75f, Twilight), (21.5f, Night), (24, Night)];
+
+    /// <summary>Underground, whatever the hour.</summary>
+    public static Mood Shaft { get; } = new(
+        new(0.27f, 0.27f, 0.33f), new(0.17f, 0.15f, 0.17f), new(0.16f, 0.14f, 0.11f), new(2, 1.45f, 0.8f), Vector3.Zero,
+        Color.Black, Color.Clear, Color.Hex(0x0B090E));
+
+    public static Mood At(float hour)
+    {
+        hour = Scalar.Repeat(hour, 24);
+        var next = 1;
+        while (next < Hours.Length - 1 && Hours[next].Hour < hour)
+            next++;
+        return Lerp(Hours[next - 1].Mood, Hours[next].Mood, Scalar.SmoothStep(Hours[next - 1].Hour, Hours[next].Hour, hour));
+    }
+
+    public static Mood Lerp(Mood a, Mood b, float t) => new(
+        Vector3.Lerp(a.Sky, b.Sky, t),
+        Vector3.Lerp(a.Ground, b.Ground, t),
+        Vector3.Lerp(a.Key, b.Key, t),
+        Vector3.Lerp(a.Lamps, b.Lamps, t),
+        Vector3.Lerp(a.Daylight, b.Daylight, t),
+        Color.Lerp(a.Outlook, b.Outlook, t),
+        Color.Lerp(a.Shafts, b.Shafts, t),
+        Color.Lerp(a.Haze, b.Haze, t));
+}
