@@ -56,8 +56,14 @@ public sealed partial class GameManager
         return SaveManager.CreateCheckpoint(saveName.IsNullOrEmpty() ? $"Save {Time.LocalNow:MM/dd HH:mm}" : saveName);
     }
 
-    public async Task<bool> LoadManualSave(string checkpointId) =>
-        await SaveManager.LoadCheckpoint(checkpointId) && SaveManager.Terrain.ReloadFromCheckpoint();
+    public async Task<bool> LoadManualSave(string checkpointId)
+    {
+        if (!await SaveManager.LoadCheckpoint(checkpointId))
+            return false;
+
+        SaveManager.Terrain.ReloadFromCheckpoint();
+        return true;
+    }
 
     public IReadOnlyList<SaveCheckpointInfo> GetManualSaves() => SaveManager.GetCheckpoints();
 

@@ -1,0 +1,7 @@
+namespace Brenvik.Game;
+
+// TODO: stands in for the filled room.
+public sealed class FilledRoomController : Component
+{
+    public TerravoxSystem? TerravoxSystem { get; init; }
+}
