@@ -1,4 +1,5 @@
 using Brenvik.Content.Scenes;
+using Brenvik.Content.Services;
 
 namespace Brenvik.Content;
 
@@ -21,7 +22,9 @@ public static class BrenvikGame
         resources.Add(BootScene.Name, () => BootScene.Scene);
         resources.Add(InitializationManager.SceneToLoad, () => MainScene.Scene);
         Tables.Register(resources);
+        Icons.Register(resources);
         Icons.RegisterInlineSprites();
+        ServicesNode.Register(resources);
     }
 
     /// <summary>Stores a popup's template under the name of its class.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brenvik.Game.Services.Local;
 
 namespace Brenvik.Content;
 
@@ -22,6 +23,9 @@ public static class Tables
         Add<RatingConfig>(RatingConfig.Path, ConfigJson.Default);
         Add<IndicatorConfig>(IndicatorConfig.Path, ConfigJson.Default);
         Add<BoardUpdateConfig>(BoardUpdateConfig.Path, ConfigJson.Default);
+        Add<MAXConfigs>(MAXConfigs.Path, ServicesJson.Default);
+        Add<Dictionary<string, JsonElement>>(LocalRemoteConfig.ShippedPath, ServicesJson.Default);
+        Add<TaskSequence>(TaskSequence.Path, TaskJson.Default);
 
         void Add<T>(string path, JsonSerializerContext context) where T : class =>
             resources.Add(path, () => Parse<T>(path, AssetFiles.ReadText(path + ".json"), context));

@@ -1,3 +1,4 @@
+using Brenvik.Content.Services;
 using Brenvik.Content.Sounds;
 using static Brenvik.Content.Theme.Pieces;
 
@@ -10,7 +11,7 @@ public static class BootScene
 
     public static Scene Scene { get; } = new(() => new Node().With(
         new Node("Sound").With(new SoundManager { SoundResource = SoundTable.Build(), IsPersistence = true }),
-        new Node("Services").With(new FirebaseManager { IsPersistence = true }),
+        ServicesNode.Build(),
         LoadingScreen()));
 
     private static Canvas LoadingScreen() => new Canvas("Loading screen").With(

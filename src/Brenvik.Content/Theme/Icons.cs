@@ -115,6 +115,13 @@ public static class Icons
             icon.Rasterise(1, 1);
     }
 
+    /// <summary>Lets tables name each icon as "Icons/" and its name.</summary>
+    public static void Register(Resources resources)
+    {
+        foreach (var icon in All)
+            resources.Add("Icons/" + icon.Name, () => icon);
+    }
+
     /// <summary>Lets this run's texts show icons: each by its own name, and some by the names and numbers that the game's texts use.</summary>
     public static void RegisterInlineSprites()
     {

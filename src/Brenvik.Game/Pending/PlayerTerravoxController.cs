@@ -5,6 +5,8 @@ public sealed class PlayerTerravoxController : Component
 {
     public bool CheckHaveEffectByName(string name) => false;
 
+    public bool IsDigging => false;
+
     public void ChangeShovelTool() { }
     public TerravoxMasterRuntime TerravoxMasterRuntime => Stage.Current.Find<TerravoxMasterRuntime>()!;
     public void SetTakingShovel(bool taking) { }

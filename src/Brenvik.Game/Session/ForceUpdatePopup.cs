@@ -37,7 +37,7 @@ public sealed class ForceUpdatePopup : Component
     /// <summary>True if the panel is now up. The boot has already waited for the remote values; without them the game goes on.</summary>
     public bool CheckingUpdateVersion()
     {
-        if (IsCheckingUpdate || FirebaseManager.Current is not { FirebaseRemoteconfig: true, IsRemoteFetchFinished: true } remote)
+        if (IsCheckingUpdate || FirebaseManager.Current is not { FirebaseRemoteconfig: true, IsFetchRemoteConfigFinish: true } remote)
             return IsCheckingUpdate;
 
         appLink = remote.GetRemoteConfigValue(Android_AppLink_Key).StringValue;
@@ -81,12 +81,7 @@ public sealed class ForceUpdatePopup : Component
 
     private void OnUpdateButtonClick()
     {
-        // Given anything but a web address, a desktop's opener would start whatever program the text names.
-        if (Uri.TryCreate(appLink, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
-            Runtime.Current.Options.OpenLink?.Invoke(link);
-        else
-            Log.Warning($"The remote value {Android_AppLink_Key} is not a web address, and is not opened.");
-
+        Platform.Current.Device.OpenLink(appLink);
         if (BtnContinue.Active)
             FirebaseManager.VersionUpdateEvent("update");
         else

@@ -32,7 +32,7 @@ public sealed partial class GameManager
     {
         Inter_Begin_PlayTime = Present("Inter_Begin_PlayTime")?.FloatValue ?? Inter_Begin_PlayTime;
         Inter_Begin_Sell_Count = Present("Inter_Begin_Sell_Count")?.FloatValue ?? Inter_Begin_Sell_Count;
-        if (MAXManager.Current?.Configs is { } ads)
+        if (MAXManager.Current?.MAXConfigs is { } ads)
         {
             ads.AdsIntervalSleep = Present("Ad_Interval_Sleep")?.FloatValue ?? ads.AdsIntervalSleep;
             ads.AdsIntervalDigging = Present("Ad_Interval_Digging")?.FloatValue ?? ads.AdsIntervalDigging;

@@ -4,7 +4,6 @@ namespace Brenvik.Game.Session;
 public sealed partial class InitializationManager
 {
     private const string FirstGameOpenKey = "FirstGameOpen";
-    private const int AppOpenAttempts = 3;
 
     /// <summary>The longest wait for the app-open ad to load, in seconds.</summary>
     public float AOAMaxTimeWait { get; init; } = 3;
@@ -12,14 +11,14 @@ public sealed partial class InitializationManager
     /// <summary>Shows the banners that remote configuration asks for, and holds the loading screen for each.</summary>
     public async Task TryShowLoadingScreenBanner()
     {
-        if (FirebaseManager.Current is not { IsRemoteFetchFinished: true } remote)
+        if (FirebaseManager.Current is not { IsFetchRemoteConfigFinish: true } remote)
             return;
 
         var firstDelay = remote.GetRemoteConfigValue("FirstOpenDelayShowBannerLoadingScreen").FloatValue;
         var laterDelay = remote.GetRemoteConfigValue("DelayShowBannerLoadingScreen").FloatValue;
         if (remote.GetRemoteConfigValue("UseBannerAdsLoadingScreen").BooleanValue)
         {
-            GoogleAdService.Instance.ShowBanner(PlacementBanner.LoadingScreen);
+            GoogleAdService.Instance.ShowBanner(TypePlacementBanner.LoadingScreen);
             await DelayTimeShowAdsBanner(firstDelay, laterDelay);
         }
 
@@ -32,21 +31,20 @@ public sealed partial class InitializationManager
 
     private static void RemoveLoadingScreenAds()
     {
-        GoogleAdService.Current?.DestroyBannerView();
+        GoogleAdService.Current?.DestroyBanner();
         MAXManager.Current?.HideMREC();
     }
 
-    // The player may take as long over the form as they like.
+    // The player may take as long over the form as they like: game time stands still behind it.
     private static async Task<bool> WaitForConsent(GoogleAdService direct)
     {
-        while (await WaitFor("consent", () => direct.CanRequestAds || direct.IsConsentFormShowing) && !direct.CanRequestAds)
-            await Wait.Until(() => !direct.IsConsentFormShowing);
-        return direct.CanRequestAds;
+        await WaitFor("consent", () => direct.IsCanRequestAds() || direct.ConsentManager.IsFinished);
+        return direct.IsCanRequestAds();
     }
 
     private static async Task<bool> InitAdmob(GoogleAdService direct)
     {
-        direct.Init().Forget();
+        direct.Init();
         var hasStarted = await WaitFor("the direct ads", () => direct.IsInitialized);
         await Wait.NextFrame();
         return hasStarted;
@@ -72,26 +70,10 @@ public sealed partial class InitializationManager
 
         AppFlyerService.Instance.Init();
         UpdateLoadingUI(0.6f, Initializing);
+        direct.SetAOAMaxTime(AOAMaxTimeWait);
         if (hasDirectAds)
-            await TryShowAOA(direct);
+            await direct.AppOpenAdController.TryShowAppOpenAd();
         FirebaseManager.LoadingAOAEvent();
-    }
-
-    private async Task TryShowAOA(GoogleAdService direct)
-    {
-        direct.AOAMaxTimeWait = AOAMaxTimeWait;
-        await Wait.Until(() => !direct.IsLoadingAppOpenAd, AOAMaxTimeWait);
-        for (var attempt = 0; attempt < AppOpenAttempts; attempt++)
-        {
-            if (direct.IsAppOpenAdReady())
-            {
-                direct.ShowAppOpenAd();
-                return;
-            }
-
-            direct.LoadAppOpenAd();
-            await Wait.Seconds(0.1f);
-        }
     }
 
     private async Task DelayTimeShowAdsBanner(float firstDelay, float laterDelay)

@@ -54,7 +54,7 @@ public sealed partial class InitializationManager : Singleton<InitializationMana
         firebase.Init();
         await WaitFor("analytics", () => firebase.IsInitProcessFinished);
 
-        if (await Wait.Until(() => !firebase.FirebaseRemoteconfig || firebase.IsRemoteFetchFinished, RemoteConfigWait))
+        if (await Wait.Until(() => !firebase.FirebaseRemoteconfig || firebase.IsFetchRemoteConfigFinish, RemoteConfigWait))
             FirebaseManager.LoadingRemoteConfigEvent();
         else
             FirebaseManager.LoadingRemoteconfigTimeout();

@@ -27,7 +27,7 @@ public sealed partial class GameModel
     public int WatchAdsCount => GameData.WatchAdsCount;
 
     private static bool HasInfiniteFuel =>
-        GameManager.Current?.PlayerTerravoxController?.CheckHaveEffectByName(FuelEffectConfig.InfiniteFuel) == true;
+        GameManager.Current?.PlayerTerravoxController.CheckHaveEffectByName(FuelEffectConfig.InfiniteFuel) == true;
 
     public void SetBattery(int value) => Charge(value);
 

@@ -50,7 +50,7 @@ public sealed partial class GameModel
 
         Workbench.ShovelLevel++;
         Workbench.SetChanged();
-        GameManager.Current?.PlayerTerravoxController?.ChangeShovelTool();
+        GameManager.Current?.PlayerTerravoxController.ChangeShovelTool();
     }
 
     public void EquipShovel(int value) => GameData.Shovel.CurTool = value;

@@ -1,6 +1,6 @@
 using Brenvik.Content;
 
-namespace Brenvik.Tests.State;
+namespace Brenvik.Tests.Game.State;
 
 /// <summary>What the game's rules take for granted about the shipped tables. Give each new table a fact here.</summary>
 public sealed partial class ShippedTablesTests : IDisposable

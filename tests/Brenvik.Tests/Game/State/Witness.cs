@@ -1,4 +1,4 @@
-namespace Brenvik.Tests.State;
+namespace Brenvik.Tests.Game.State;
 
 /// <summary>Writes down what it is told, and may react to it.</summary>
 internal sealed class Witness(string label, List<string> heard) : IObserver

@@ -1,4 +1,4 @@
-namespace Brenvik.Tests.State;
+namespace Brenvik.Tests.Game.State;
 
 public sealed class ObservableTests
 {

@@ -1,6 +1,6 @@
 using Brenvik.Content;
 
-namespace Brenvik.Tests.State;
+namespace Brenvik.Tests.Game.State;
 
 public sealed class GameModelTests : IDisposable
 {

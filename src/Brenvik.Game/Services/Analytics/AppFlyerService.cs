@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace Brenvik.Game.Services.Analytics;
+
+/// <summary>Attribution: tells analytics where the install came from, and the attribution service what the ads earned.</summary>
+public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionReceiver
+{
+    private const string SeenKey = "AppFlyerUser";
+
+    /// <summary>A secret of whoever publishes the game: never log it. The local provider needs none.</summary>
+    public string DevKey { private get; init; } = "";
+
+    public string AppID { get; init; } = "";
+
+    public bool IsDebug { get; init; } = true;
+
+    public bool GetConversionData { get; init; } = true;
+
+    private static IAttribution Service => Platform.Current.Attribution;
+
+    public static void FirstOpen(string deviceId) => Service.SendEvent("af_First_Open", new Dictionary<string, string> { ["af_deviceID"] = deviceId });
+
+    public void Init()
+    {
+        Service.IsDebug = IsDebug;
+        Service.Start(DevKey, AppID, FirebaseManager.UserID, GetConversionData ? this : null);
+        Log.Info("[Appflyer]: Version = " + Service.Version);
+        if (Preferences.Current.HasKey(SeenKey))
+            return;
+
+        Preferences.Current.SetInt(SeenKey, 1);
+        FirstOpen(FirebaseManager.UserID);
+    }
+
+    public void OnAdRevenue(DataRevenueAppflyer record)
+    {
+        Service.LogAdRevenue(record.MonetizationNetWork, record.MediationNetwork, record.EventRevenue, record.RevenueCurrency, record.GetAdditionalParameters());
+        FirebaseManager.Current?.SetUserProperties("media_source", record.MonetizationNetWork);
+        FirebaseManager.Current?.SetUserProperties("campaign", record.AdType);
+    }
+
+    public void OnConversionDataSuccess(string conversionData)
+    {
+        Trace("onConversionDataSuccess", conversionData);
+        var parsed = JsonFormat.Saved.TryRead<Dictionary<string, JsonElement>>(conversionData, ServicesJson.Default, "the conversion data") ?? [];
+        var values = parsed.ToDictionary(static entry => entry.Key, static entry => entry.Value.ToString());
+        FirebaseManager.AppFlyeronConversionDataSuccessEvent(values);
+        FirebaseManager.AppFlyerOnConversionDataSuccessUserProperty(values);
+    }
+
+    public void OnConversionDataFail(string error) => Trace("onConversionDataFail", error);
+
+    public void OnAppOpenAttribution(string attributionData) => Trace("onAppOpenAttribution", attributionData);
+
+    public void OnAppOpenAttributionFailure(string error) => Trace("onAppOpenAttributionFailure", error);
+
+    private static void Trace(string callback, string text) => Log.Info($"[Appflyer]: {callback} {text}");
+}
+
+/// <summary>One paid impression, as the attribution service takes it.</summary>
+public sealed record DataRevenueAppflyer(
+    string MonetizationNetWork, MediationNetwork MediationNetwork, double EventRevenue, string RevenueCurrency, string AdUnit, string AdType)
+{
+    public string? Country { get; init; }
+
+    public string? Placement { get; init; }
+
+    public Dictionary<string, string> GetAdditionalParameters()
+    {
+        (string Key, string? Value)[] all = [("country", Country), ("ad_unit", AdUnit), ("ad_type", AdType), ("placement", Placement), ("af_quantity", "1")];
+        return all.Where(static entry => !string.IsNullOrEmpty(entry.Value)).ToDictionary(static entry => entry.Key, static entry => entry.Value!);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brenvik.Game.Services.Local;
+
+/// <summary>A house ad that takes up part of the screen while the game goes on.</summary>
+public sealed class AdCard : Component
+{
+    // A dp is a pixel of the default window, which is two thirds of the size that layouts are made for.
+    private const float UnitsPerDp = 1.5f;
+
+    public required Widget Card { get; init; }
+
+    /// <summary>The room that the layouts around it leave, and its size when none is asked for.</summary>
+    public required Vector2 MaxSize { get; init; }
+
+    /// <summary>From the edge of the screen.</summary>
+    public float Margin { get; init; }
+
+    public void Place(AdFrame frame)
+    {
+        var (corner, inward) = frame.Position switch
+        {
+            AdPosition.Bottom => (Align.Bottom, new Vector2(0, 1)),
+            AdPosition.Top => (Align.Top, new Vector2(0, -1)),
+            AdPosition.CentreLeft => (Align.Left, new Vector2(1, 0)),
+            AdPosition.CentreRight => (Align.Right, new Vector2(-1, 0)),
+            AdPosition.TopLeft => (Align.TopLeft, new Vector2(1, -1)),
+            AdPosition.TopRight => (Align.TopRight, new Vector2(-1, -1)),
+            AdPosition.BottomLeft => (Align.BottomLeft, new Vector2(1, 1)),
+            AdPosition.BottomRight => (Align.BottomRight, new Vector2(-1, 1)),
+            _ => (Align.Centre, Vector2.Zero),
+        };
+        var offset = inward * Margin + frame.Offset * new Vector2(UnitsPerDp, -UnitsPerDp);
+        Card.Anchored(corner, offset.X, offset.Y).Sized(Fit(frame.Size.X, MaxSize.X), Fit(frame.Size.Y, MaxSize.Y));
+    }
+
+    protected override void OnCreate() => Stage.Current.KeepAcrossScenes(Node);
+
+    private static float Fit(float dp, float max) => dp > 0 ? MathF.Min(dp * UnitsPerDp, max) : max;
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text;
+
+namespace Brenvik.Game.Services.RemoteConfig;
+
+/// <summary>One remote value, read as whatever its reader expects. A missing key is the empty text.</summary>
+public sealed class RemoteConfigValue
+{
+    public byte[] Data { get; private set; } = [];
+
+    public byte[] ByteArrayValue => Data;
+
+    public string StringValue
+    {
+        get => Encoding.UTF8.GetString(Data);
+        set => Data = Encoding.UTF8.GetBytes(value);
+    }
+
+    /// <summary>-1 for what is no number, so that a value of 0 or more means that the key is present.</summary>
+    public float FloatValue => Parse<float>(fallback: -1);
+
+    public double DoubleValue => Parse<double>(fallback: 0);
+
+    /// <summary>0 for anything but a whole number, even "2.5".</summary>
+    public int IntegerValue => Parse<int>(fallback: 0);
+
+    public long LongValue => Parse<long>(fallback: 0);
+
+    /// <exception cref="FormatException">The text is neither a yes nor a no.</exception>
+    public bool BooleanValue => StringValue.ToLowerInvariant() switch
+    {
+        "1" or "true" or "t" or "yes" or "y" or "on" => true,
+        "0" or "false" or "f" or "no" or "n" or "off" or "" => false,
+        _ => throw new FormatException($"ConfigValue '{StringValue}' is not a boolean value"),
+    };
+
+    public bool IsNAN() => double.IsNaN(DoubleValue);
+
+    /// <summary>Stores the number's four bytes, not its digits.</summary>
+    public void SetNumber(int number) => Data = BitConverter.GetBytes(number);
+
+    private T Parse<T>(T fallback) where T : struct, IParsable<T> => T.TryParse(StringValue, CultureInfo.InvariantCulture, out var number) ? number : fallback;
+}
