@@ -37,7 +37,7 @@ vec3 toneMap(vec3 light)
 {
     const float knee = 0.7;
     vec3 excess = max(light - knee, 0.0);
-    return min(light, knee) + (1.0 - knee) * excess / (excess + 1.0 - knee);
+    return clamp(light, 0.0, knee) + (1.0 - knee) * excess / (excess + 1.0 - knee);
 }
 
 float highlight(vec3 mirrored, vec3 toLight)
