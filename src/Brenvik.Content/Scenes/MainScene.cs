@@ -8,6 +8,7 @@ public static class MainScene
         Preparations =
         [
             Icons.Prepare,
+            Soils.Prepare,
         ],
     };
 
@@ -22,6 +23,7 @@ public static class MainScene
             new Node("Pools").With(new PoolManager()),
             new Canvas("Popups", CanvasOrders.Popups).With(new PopupManager()),
             MessageLayer.Build(),
+            Ground.Build(),
             player,
             new Node("Clock").With(new ClockManager()),
             new Node("Session").With(new GameManager
