@@ -61,7 +61,7 @@ internal static class NoticeBoard
             Icon(poster.Picture, 310 * scale).Anchored(Align.Centre),
             AdMark().Anchored(Align.TopLeft, 14, -14)),
         Heading(poster.Headline, 58 * scale).Tinted(poster.Ink.Darker(0.3f)),
-        Speech(poster.Tip, MathF.Max(36 * scale, Fonts.CaptionSize)),
+        Speech(poster.Tip, MathF.Max(30 * scale, Fonts.CaptionSize)),
         Speech("- " + poster.SignedBy, Fonts.CaptionSize).Tinted(Colors.Neutral)).Padded(30 * scale);
 
     public static Image Strip(Poster poster) => new Image(Paper).Padded(new Insets(12, 6)).InRow(

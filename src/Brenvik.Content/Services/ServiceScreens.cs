@@ -28,7 +28,7 @@ internal static class ServiceScreens
     // Under the popups, so that it can never cover one of their buttons.
     public static Node Banner() => Card(CanvasOrders.Hints, NoticeBoard.Strip(Posters.Next()), new Vector2(760, 80), margin: 8);
 
-    public static Node Rectangle() => Card(CanvasOrders.Hints, NoticeBoard.Sheet(Posters.Next(), scale: 0.5f), new Vector2(450, 375), margin: 0);
+    public static Node Rectangle() => Card(CanvasOrders.Hints, NoticeBoard.Sheet(Posters.Next(), scale: 0.5f), new Vector2(450, 375), margin: 16);
 
     public static Node Overlay() => Card(CanvasOrders.Popups + 1, NoticeBoard.Sheet(Posters.Next(), scale: 0.72f), new Vector2(540, 700), margin: 200);
 

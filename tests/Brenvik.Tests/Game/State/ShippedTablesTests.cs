@@ -1,4 +1,5 @@
 using Brenvik.Content;
+using Brenvik.Content.Theme;
 
 namespace Brenvik.Tests.Game.State;
 
@@ -16,6 +17,17 @@ public sealed partial class ShippedTablesTests : IDisposable
 
     [Fact]
     public void Every_table_loads() => Assert.All(run.Runtime.Resources.Paths, path => Resources.Require<object>(path));
+
+    [Fact]
+    public void Every_icon_that_a_table_names_exists()
+    {
+        var tables = run.Runtime.Resources.Paths.Select(path => AssetFiles.ReadText(path + ".json"));
+        var named = tables.SelectMany(text => text.Split('"')).Where(word => word.StartsWith("Icons/")).ToList();
+        Icons.Register(run.Runtime.Resources);
+
+        Assert.NotEmpty(named);
+        Assert.All(named, path => Resources.Require<Sprite>(path));
+    }
 
     [Theory]
     [InlineData("""{ "AuctionRat": 2 }""", "$.AuctionRat")]

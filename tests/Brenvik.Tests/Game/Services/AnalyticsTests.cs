@@ -1,0 +1,91 @@
+using Brenvik.Game.Services.Local;
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.Services;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+
+    public void Dispose() => bot.Dispose();
+
+    [Fact]
+    public void An_event_reaches_one_service_typed_and_the_other_as_text_in_the_same_order()
+    {
+        bot.EnterGame();
+        GameManager.Model.IncreaseSellableItem(CollectionItemType.OldBottle, 2);
+        GameManager.Model.DecreaseBattery(1000);
+        GameManager.Model.DecreaseBattery(1);
+        FirebaseManager.UserStatsEvent(59.5f, 20, 60, 0, 9, 1);
+
+        var empty = bot.Events().Single(entry => entry.Name == "out_of_energy").Parameters.ToJsonString();
+        var price = 2 * CollectionItemConfig.Load().GetPrice(CollectionItemType.OldBottle);
+        Assert.Contains($"""inventory_price":{price},"inventory_count":2,"out_of_energy_count":1,"max_depth":0""", empty);
+        Assert.Equal(
+            """{"fps_avg":"59.50","fps_min":"20.00","fps_max":"60.00","less20_count":"0","frame_data_count":"9","frame_duration":"1.00"}""",
+            bot.Events("game-analytics")[^1].Parameters.ToJsonString());
+    }
+
+    [Fact]
+    public void An_event_that_cannot_be_built_is_reported_instead_of_thrown()
+    {
+        bot.Launch();
+
+        // There is no player on the loading screen, and the main service has not started yet.
+        FirebaseManager.AddDollarEvent("dollar", "test", 1);
+
+        Assert.Empty(bot.Events());
+        Assert.Equal("""{"value":"hard_cur_in"}""", bot.Events("game-analytics").Single(entry => entry.Name == "error_event").Parameters.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void A_start_up_always_ends_and_only_a_good_one_runs_what_was_queued(bool isBroken, int expectedRuns)
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "ConsentRequired": false }""");
+        bot.Launch();
+        if (isBroken)
+            Platform.Current.Device = null!;
+        var (facade, runs) = (FirebaseManager.Instance, 0);
+        void Count() => runs++;
+
+        facade.CheckInitAndExecute(Count);
+        facade.CheckInitAndExecute(Count);
+        bot.Tolerating("Object reference", () => bot.WaitUntil(() => facade.IsInitProcessFinished));
+
+        Assert.Equal((expectedRuns, !isBroken), (runs, facade.IsFirebaseActive));
+    }
+
+    [Fact]
+    public void Remote_tables_hold_for_the_run_and_a_garbled_file_falls_back_to_the_last_good_one()
+    {
+        bot.WriteFile(LocalRemoteConfig.FileName, """{ "WorkBenchConfig": { "Battery": { "Levels": [{ "Value": 33 }] } }, "Ad_Interval_Sleep": 7 }""");
+        bot.EnterGame();
+        Assert.Equal((33, 7), (GameManager.Data.MaxBattery, MAXConfigs.Load().AdsIntervalSleep));
+
+        bot.WriteFile(LocalRemoteConfig.FileName, "{");
+        bot.Restart();
+        Assert.Equal(33, GameManager.Data.MaxBattery);
+
+        bot.WriteFile(LocalRemoteConfig.FileName, "{}");
+        bot.Restart();
+        Assert.NotEqual(33, GameManager.Data.MaxBattery);
+    }
+
+    [Theory]
+    [InlineData("", -1, 0, false)]
+    [InlineData("1", 1, 1, true)]
+    [InlineData("Yes", -1, 0, true)]
+    [InlineData("2.5", 2.5, 0, null)]
+    [InlineData(" 1,000e1 ", 10000, 0, null)]
+    public void A_remote_text_is_read_as_each_reader_expects(string text, float real, int whole, bool? flag)
+    {
+        var value = new RemoteConfigValue { StringValue = text };
+
+        Assert.Equal((real, whole), (value.FloatValue, value.IntegerValue));
+        if (flag is null)
+            Assert.Throws<FormatException>(() => value.BooleanValue);
+        else
+            Assert.Equal(flag, value.BooleanValue);
+    }
+}

@@ -1,0 +1,116 @@
+using Brenvik.Game.Services.Local;
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.Services;
+
+public sealed class MediatedAdsTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+    private readonly List<string> heard = [];
+
+    private static MAXManager Ads => MAXManager.Instance;
+
+    public void Dispose() => bot.Dispose();
+
+    [Fact]
+    public void A_rewarded_ad_stops_the_game_and_pays_once_at_its_close_even_with_game_time_stopped()
+    {
+        bot.EnterGame();
+        Time.Scale = 0;
+        FirebaseManager.PlacementRewardAds = PlacementRewardAds.RewardGem;
+
+        ShowRewarded();
+        bot.Wait(5);
+        Assert.True(bot.Runtime.IsSuspended && Ads.IsShowingInterReward && heard.Count == 0);
+        bot.WatchAd();
+
+        Assert.Equal(["reward"], heard);
+        Assert.True(!bot.Runtime.IsSuspended && Time.Scale == 0 && Ads.IsRewardedReady());
+        Assert.Equal("request loaded show_called show_ready show rewardreceived request finish loaded", Funnel("videoads_"));
+        Assert.Equal("reward3d_gem", (string?)bot.Events().Last(entry => entry.Name == "ad_impression").Parameters["placement"]);
+    }
+
+    [Fact]
+    public void An_ad_closed_early_pays_nothing_and_a_second_request_cannot_take_its_place()
+    {
+        bot.EnterGame();
+
+        ShowRewarded();
+        ShowRewarded();
+        bot.CloseAd();
+
+        Assert.Equal(["not ready", "closed early"], heard);
+    }
+
+    [Fact]
+    public void Interstitials_wait_for_the_first_sales_and_then_keep_their_distance()
+    {
+        bot.EnterGame();
+        bot.Wait(Ads.MAXConfigs.AdsIntervalSellItem + 5);
+        ShowInterstitial();
+        Assert.False(Ads.IsInterstitialSellItem());
+
+        GameManager.Data.SellItemCount = 3;
+        Assert.True(Ads.IsInterstitialSellItem());
+        ShowInterstitial();
+        bot.CloseAd();
+
+        Assert.Equal(["not ready", "done"], heard);
+        Assert.Equal(1, bot.TimesReported("fullads_show_called"));
+        Assert.False(Ads.IsInterstitialSleep());
+        bot.Wait(Ads.MAXConfigs.AdsIntervalSleep);
+        Assert.True(Ads.IsInterstitialSleep());
+    }
+
+    [Fact]
+    public void After_a_failed_display_an_interstitial_completes_and_a_rewarded_ad_stays_silent()
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "Ads": { "Interstitial": { "DisplayFailure": true }, "Rewarded": { "DisplayFailure": true } } }""");
+        bot.EnterGame();
+        GameManager.Data.SellItemCount = 3;
+
+        ShowInterstitial();
+        ShowRewarded();
+        bot.Wait(1);
+
+        Assert.Equal(["done"], heard);
+        Assert.True(Ads.IsRewardedReady());
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_ever_more_slowly()
+    {
+        bot.TurnOffAds(AdFormat.Rewarded, AdFormat.AppOpen);
+        bot.EnterGame();
+
+        // 2 + 4 + 8 + 16 + 32 seconds bring five retries, and then one comes every 64.
+        for (var second = 0; second < 140; second++)
+            bot.Frame(1);
+
+        Assert.Equal(7, bot.TimesReported("videoads_request"));
+    }
+
+    [Theory]
+    [InlineData(1.0, 1), InlineData(1.0001, 0)]
+    public void Revenue_above_one_is_dropped_and_the_rest_rolls_up_after_two_minutes(double revenue, int reports)
+    {
+        bot.TurnOffAds(AdFormat.AppOpen);
+        bot.EnterGame();
+        bot.Wait(1);
+
+        Ads.Node.Require<MAXAnalytics>().OnRevenuePaid("unit", new("unit", "BANNER") { Revenue = revenue }, placement: null);
+        bot.Calendar.Advance(TimeSpan.FromMinutes(2));
+        bot.Wait(3);
+
+        Assert.Equal([reports, reports], [bot.Events("revenue-tracker").Count, bot.TimesReported("ad_impression")]);
+        Assert.Equal(reports, (double)bot.Events().Single(entry => entry.Name == "ComboAdsRevenue").Parameters["value"]!);
+        Assert.Equal(0, FirebaseManager.TotalAdRevenue);
+    }
+
+    private void ShowRewarded() => Ads.ShowRewardedVideo(() => heard.Add("reward"), () => heard.Add("closed early"), () => heard.Add("not ready"));
+
+    private void ShowInterstitial() => Ads.ShowInterstitial(() => heard.Add("done"), () => heard.Add("not ready"));
+
+    private string Funnel(string prefix) =>
+        string.Join(' ', bot.Events().Where(entry => entry.Name.StartsWith(prefix)).Select(entry => entry.Name[prefix.Length..]));
+}

@@ -1,0 +1,31 @@
+using Brenvik.Game.Services.Local;
+
+namespace Brenvik.Playtests.Scenarios;
+
+public sealed class Offline() : Playtest("offline", "The game loads promptly with no network, failing services or garbled settings.")
+{
+    private const float PromptSeconds = 3;
+
+    protected override void Play(Bot bot)
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "Offline": true }""");
+        LoadWithoutAds(bot);
+
+        bot.WriteFile(ServiceSettings.FileName, """{ "ConsentError": true, "AnalyticsUnavailable": true }""");
+        LoadWithoutAds(bot, PromptSeconds + 3);
+
+        bot.WriteFile(ServiceSettings.FileName, """{ "Offline": "perhaps" }""");
+        bot.WriteFile(LocalRemoteConfig.FileName, "{ \"Min_AppVersion\": ");
+        bot.EnterGame();
+        bot.Expect(MAXManager.Instance.IsRewardedReady());
+    }
+
+    private static void LoadWithoutAds(Bot bot, float limit = PromptSeconds)
+    {
+        bot.Launch();
+        bot.WaitUntil(() => GameManager.Current is { IsInitialized: true }, limit, step: "the cell");
+        bot.Wait(1);
+        bot.Expect(!MAXManager.Instance.IsRewardedReady());
+        bot.Quit();
+    }
+}
