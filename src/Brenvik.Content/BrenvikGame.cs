@@ -22,12 +22,10 @@ public static class BrenvikGame
         resources.Add(BootScene.Name, () => BootScene.Scene);
         resources.Add(InitializationManager.SceneToLoad, () => MainScene.Scene);
         Tables.Register(resources);
+        MenuPopups.Register(resources);
+        NoticePopups.Register(resources);
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
         ServicesNode.Register(resources);
     }
-
-    /// <summary>Stores a popup's template under the name of its class.</summary>
-    public static void AddPopup<T>(this Resources resources, Func<Node> build) where T : PopupBase =>
-        resources.AddTemplate(PopupManager.TemplateFolder + typeof(T).Name, build);
 }

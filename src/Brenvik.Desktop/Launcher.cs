@@ -34,6 +34,9 @@ public static class Launcher
             Seed = options.Seed,
             DeviceCulture = CultureInfo.CurrentCulture,
             OpenLink = OpenLink,
+#if DEBUG
+            IsDevelopmentBuild = true,
+#endif
         });
         using var speakers = Speakers.Open();
         runtime.Display.IsFullScreen |= options.IsFullScreen;

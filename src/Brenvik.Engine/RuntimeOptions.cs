@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
     /// <summary>Makes every worker job finish in the frame after it began, so that a seed always plays out the same way.</summary>
     public bool LockstepJobs { get; init; }
 
+    /// <summary>Turns on the developers' aids.</summary>
+    public bool IsDevelopmentBuild { get; init; }
+
     /// <summary>Shows a web page to the player; absent when the host has no browser to offer.</summary>
     public Action<Uri>? OpenLink { get; init; }
 }

@@ -1,3 +1,5 @@
+using Brenvik.Content.Hud;
+
 namespace Brenvik.Content.Scenes;
 
 /// <summary>The game scene. Each feature builds its own part; this puts them together and gives the hub its references.</summary>
@@ -25,6 +27,7 @@ public static class MainScene
             MessageLayer.Build(),
             Ground.Build(),
             player,
+            HudLayout.Build(new Button(), new Button()),
             new Node("Clock").With(new ClockManager()),
             new Node("Session").With(new GameManager
             {

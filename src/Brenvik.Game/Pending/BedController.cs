@@ -5,4 +5,5 @@ public class BedController : Component
 {
     public bool IsShowingShovel { get; set; }
     public void UpdateVisual() { }
+    public void OnClickSleepButton() { }
 }

@@ -5,4 +5,5 @@ public class ObjectSpawnerManager : Singleton<ObjectSpawnerManager>
 {
     public bool IsLoadingSpawn => false;
     public void SaveImmediate() { }
+    public void StartRoutineReSpawnFunctionAPI() { }
 }

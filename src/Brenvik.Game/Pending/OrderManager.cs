@@ -6,4 +6,5 @@ public class OrderManager
     public static OrderManager Instance { get; } = new();
     public float DailyResetHour => 12;
     public void CreateNewOrderDatas() { }
+    public void OpenViewOnly() { }
 }

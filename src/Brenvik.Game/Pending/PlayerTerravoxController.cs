@@ -14,4 +14,6 @@ public sealed class PlayerTerravoxController : Component
     public void LoadEffect(FuelEffect effect) { }
     public void SpawnModelDrill(int index) { }
     public void EquipDrill(int index) { }
+    public void PurgeAllDebris() { }
+    public void RayCastPositionTerravoxSupport() { }
 }

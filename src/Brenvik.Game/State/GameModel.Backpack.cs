@@ -23,7 +23,7 @@ public sealed partial class GameModel
     {
         if (IsInventoryFull())
         {
-            GUIManager.Current?.SetFeedback("Inventory full!", new Color(1, 0.647f, 0));
+            GUIManager.Current?.SetFeedback("Inventory full!", GUIManager.Orange);
             return false;
         }
 

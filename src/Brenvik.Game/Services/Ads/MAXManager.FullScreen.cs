@@ -25,6 +25,16 @@ public sealed partial class MAXManager
 
     public bool IsAdsShown() => isAdShown;
 
+    /// <summary>Shows a rewarded ad under a placement, if one is ready. Otherwise nothing happens, and nothing is said.</summary>
+    public void OfferRewarded(PlacementRewardAds placement, Action onWatched)
+    {
+        if (!IsRewardedReady())
+            return;
+
+        FirebaseManager.PlacementRewardAds = placement;
+        ShowRewardedVideo(onWatched);
+    }
+
     public bool IsRewardedReady() => MAXConfigs.HasRewarded && RewardedAds.IsReady;
 
     /// <summary>Calls one of the three, or none if the ad fails to display. The reward comes when the ad closes, never before.</summary>

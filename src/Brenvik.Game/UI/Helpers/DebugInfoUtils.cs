@@ -6,16 +6,11 @@ public sealed class DebugInfoUtils(Label? fpsText, float updateInterval = 1) : C
     private int frameCount;
     private float elapsedTime;
 
-    public bool IsDebugBuild { get; init; }
-#if DEBUG
-        = true;
-#endif
-
     protected override void OnStart()
     {
         if (fpsText is null)
             Log.Warning("FPSUtils: No Text component assigned.");
-        if (IsDebugBuild)
+        if (Runtime.Current.Options.IsDevelopmentBuild)
             return;
 
         Log.Warning("FPSUtils: Disabled outside development builds.");

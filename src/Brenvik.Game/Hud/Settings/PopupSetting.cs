@@ -1,0 +1,112 @@
+namespace Brenvik.Game.Hud;
+
+/// <summary>The settings, and the way to the support tools.</summary>
+public sealed partial class PopupSetting : PopupBase
+{
+    private const float DefaultSlowestLook = 5;
+    private const float DefaultFastestLook = 15;
+
+    /// <summary>Moves aside for the ad card.</summary>
+    public required Widget Board { get; init; }
+
+    public required Slider SoundSlider { get; init; }
+
+    public required Slider MusicSlider { get; init; }
+
+    public required Slider RotationSpeedSlider { get; init; }
+
+    public required Toggle VibrationToggle { get; init; }
+
+    public required Toggle BlobShadowToggle { get; init; }
+
+    public required Button PrivacyButton { get; init; }
+
+    public required Button UnstuckButton { get; init; }
+
+    public required Button ClearDebrisButton { get; init; }
+
+    public required Button CheckpointButton { get; init; }
+
+    public required Button QuickSupportButton { get; init; }
+
+    public NativeAdType NativeAdId { get; init; } = NativeAdType.PopupSetting;
+
+    /// <summary>Shakes loose the finds that hang in the air near the player.</summary>
+    public static void ClearDebris()
+    {
+        GameManager.Instance.PlayerTerravoxController.PurgeAllDebris();
+        SoundFXID.SOUND_FX_ButtonClick.Play();
+        GUIManager.Instance.SetMessage("Debris Cleared Successfully!", 2);
+    }
+
+    // The back action ends here too, so the card goes and the banner returns whichever way it closes.
+    public override void Hide()
+    {
+        base.Hide();
+        MAXManager.Current?.ShowBanner();
+        NativeOverlayAdManager.Current?.HideNativeOverlayAd(NativeAdId);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoundFXID.SOUND_FX_UI_tap.Play();
+        ShowNativeAd();
+        InitRotationSpeed();
+        InitGraphics();
+
+        Bind(SoundSlider, SoundManager.Instance.SoundVolume, SoundManager.Instance.SetSoundVolume);
+        Bind(MusicSlider, SoundManager.Instance.MusicVolume, SoundManager.Instance.SetMusicVolume);
+        Bind(VibrationToggle, Haptics.IsEnabled, static isOn => Haptics.IsEnabled = isOn);
+        Bind(BlobShadowToggle, GameManager.Instance.IsBlobShadowEnable, static isOn => GameManager.Instance.IsBlobShadowEnable = isOn);
+
+        PrivacyButton.Active = GoogleAdService.Current?.IsShowBtnPrivacyPolice() == true;
+        PrivacyButton.Handler = static () => GoogleAdService.Instance.OpenPrivacy();
+        CheckpointButton.Handler = static () => PopupManager.Open<PopupSavingCheckPoints>();
+        UnstuckButton.Handler = () => CloseAfter(static () => PopupManager.Open<PopupUnstuck>());
+        QuickSupportButton.Handler = () => CloseAfter(static () => PopupManager.Open<PopupQuickSupport>());
+        ClearDebrisButton.Handler = () => CloseAfter(ClearDebris);
+    }
+
+    private static void Bind(Slider slider, float value, Action<float> changed)
+    {
+        slider.SetWithoutNotify(value);
+        slider.Changed += changed;
+    }
+
+    private static void Bind(Toggle toggle, bool isOn, Action<bool> changed)
+    {
+        toggle.SetWithoutNotify(isOn);
+        toggle.Changed += changed;
+    }
+
+    private static float RemoteNumber(string key) =>
+        FirebaseManager.Current is { IsFetchRemoteConfigFinish: true } remote ? remote.GetRemoteConfigValue(key).FloatValue : -1;
+
+    private void CloseAfter(Action action)
+    {
+        action();
+        OnBackBtnClick();
+    }
+
+    private void ShowNativeAd()
+    {
+        if (NativeOverlayAdManager.Current is not { } cards || !cards.IsAdLoaded(NativeAdId))
+            return;
+
+        Board.Pivoted(Align.Left).At(-60, Board.LocalPosition.Y);
+        MAXManager.Current?.HideBanner();
+        cards.ShowNativeOverlayAd(NativeAdId);
+    }
+
+    private void InitRotationSpeed()
+    {
+        RotationSpeedSlider.Max = RemoteNumber("RotateSpeed_max") is > 0 and var max ? max : DefaultFastestLook;
+        RotationSpeedSlider.Min = RemoteNumber("RotateSpeed_min") is >= 0 and var min ? min : DefaultSlowestLook;
+        Bind(RotationSpeedSlider, GameManager.Data.CameraRotationSpeed, static speed =>
+        {
+            GameManager.Data.CameraRotationSpeed = speed;
+            GameManager.Instance.ResetRotateSpeed();
+        });
+    }
+}
