@@ -27,7 +27,8 @@ public static class Launcher
     private static void Play(LaunchOptions options, Func<RuntimeOptions, Runtime> start)
     {
         using var signals = new QuitSignals();
-        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+
+        // The data folder is claimed first, so that a second copy is refused before it has opened a window.
         using var runtime = start(new RuntimeOptions
         {
             DataDirectory = options.DataDirectory,
@@ -38,6 +39,7 @@ public static class Launcher
             IsDevelopmentBuild = true,
 #endif
         });
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var speakers = Speakers.Open();
         runtime.Display.IsFullScreen |= options.IsFullScreen;
 

@@ -12,7 +12,7 @@ internal sealed class Gauges
     public Gauges()
     {
         var level = Bar(Colors.Premium, out var experience, out _).Wide(150).Tall(30)
-            .With(Badged(Icon(Icons.Xp, IconSize).With(Number("1", 32).As(out var levelText))).As(out var levelIcon));
+            .With(Badged(Icon(Icons.Star, IconSize).With(Number("1", 32).At(0, -3).As(out var levelText))).As(out var levelIcon));
         var backpack = Pill(Icons.Backpack, "", 150).Parts(out _, out var carried);
 
         var health = Bar(Colors.Danger, out var healthBar, out var healthText)
