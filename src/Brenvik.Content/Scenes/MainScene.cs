@@ -1,4 +1,5 @@
 using Brenvik.Content.Hud;
+using Brenvik.Content.Scenes.Block;
 
 namespace Brenvik.Content.Scenes;
 
@@ -11,30 +12,33 @@ public static class MainScene
         [
             Icons.Prepare,
             Soils.Prepare,
+            .. PrisonBlock.Preparations,
         ],
     };
 
     private static Node Build()
     {
-        // TODO: the real player, stations, clock and checkpoint service take the place of these.
-        var player = new Node("Player").At(0, 1.5f, -2).With(
-            new Camera().As(out var camera), new PlayerTerravoxController().As(out var digging), new FirstPersonController().As(out var body));
+        var block = PrisonBlock.Build();
+        NavGrid.Current = block.Walkable.ToGrid();
+        var player = PlayerRig.Build(block.SpawnPoint.Position, block.SpawnPoint.Euler.Y);
 
+        // TODO: the real stations, clock and checkpoint service take the place of the bare ones.
         return new Node().With(
             new Node("Tables").With(new ConfigManager()),
             new Node("Pools").With(new PoolManager()),
             new Canvas("Popups", CanvasOrders.Popups).With(new PopupManager()),
             MessageLayer.Build(),
             Ground.Build(),
-            player,
-            HudLayout.Build(new Button(), new Button()),
+            block.Root,
+            player.Root,
+            HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button),
             new Node("Clock").With(new ClockManager()),
             new Node("Session").With(new GameManager
             {
-                MainCamera = camera,
-                PlayerTerravoxController = digging,
-                FirstPersonController = body,
-                BlobShadow = new Node(),
+                MainCamera = player.Camera,
+                PlayerTerravoxController = player.Digging,
+                FirstPersonController = player.Body,
+                BlobShadow = player.Shadow,
                 Workbench = new WorkbenchController(),
                 Computer = new ComputerController(),
                 SaveManager = new SaveManager(),

@@ -6,4 +6,6 @@ public sealed class RoomManager : Singleton<RoomManager>
     public FilledRoomController? CurrentFilledRoomController { get; set; }
 
     public bool ForDigOtherTerrain { get; set; }
+
+    public void TeleportedToFakeRoom() => CurrentFilledRoomController = null;
 }

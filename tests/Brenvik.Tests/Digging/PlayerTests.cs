@@ -1,0 +1,92 @@
+using Brenvik.Content.Player;
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Digging;
+
+public sealed class PlayerTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+
+    public PlayerTests()
+    {
+        bot.EnterGame();
+        bot.Wait(0.5f);
+    }
+
+    private static FirstPersonController Body => GameManager.Instance.FirstPersonController;
+
+    public void Dispose() => bot.Dispose();
+
+    [Fact]
+    public void A_tap_of_space_jumps_and_holding_it_flies()
+    {
+        var (floor, top) = (bot.Feet.Y, 0f);
+        bot.Press(Key.Space);
+        bot.WaitUntil(() => bot.Feet.Y < floor + 0.01f, 2, () => top = MathF.Max(top, bot.Feet.Y - floor));
+        Assert.InRange(top, 1.1f, 1.3f);
+
+        bot.Hold(Key.Space);
+        bot.Wait(2);
+        Assert.True(Body.IsJetpack && bot.Feet.Y > 1.4f);
+
+        bot.LookAway(0.1f);
+        bot.WaitUntil(() => bot.Feet.Y < floor + 0.01f, 2);
+    }
+
+    [Fact]
+    public void The_view_carries_on_from_where_a_forced_turn_or_a_return_left_it()
+    {
+        var arrivals = 0;
+        Body.LookTarget(bot.Eyes.Position + new Vector3(1, 1, 0), () => arrivals++);
+        Body.LookTarget(Vector3.Zero, () => arrivals += 10);
+        bot.Wait(1.1f);
+        Assert.Equal((1, -46f), (arrivals, PitchAfterNudgingUp()));
+
+        GameManager.Instance.PlayerTerravoxController.ReturnSpawnPoint();
+        Assert.Equal(-1, PitchAfterNudgingUp());
+
+        float PitchAfterNudgingUp()
+        {
+            bot.Runtime.Input.PostMovement(new Vector2(0, 10));
+            bot.Frame();
+            return MathF.Round(bot.Eyes.Euler.X);
+        }
+    }
+
+    [Fact]
+    public void A_thing_is_used_by_key_by_click_and_by_a_short_tap_but_not_by_a_drag()
+    {
+        var lever = new Lever();
+        var node = Stage.Current.Add(new Node("Lever").At(-1.9f, 1.2f, -1).With(new SphereCollider { Radius = 0.3f }).Usable(lever));
+
+        bot.Use(node);
+        bot.Press(Key.MouseLeft);
+        Assert.Equal(2, lever.Pulls);
+        Assert.True(bot.Sees("Pull") && node.Require<Outline>().Enabled);
+
+        bot.Hold(Key.Tab);
+        bot.Runtime.Input.PostPointer(bot.Runtime.Display.Centre);
+        bot.Frame();
+        bot.Press(Key.MouseLeft);
+        bot.HoldFor(Key.MouseLeft, 0.3f);
+        Assert.Equal(3, lever.Pulls);
+
+        bot.Hold(Key.MouseLeft);
+        bot.Frame();
+        bot.Runtime.Input.PostPointer(bot.Runtime.Display.Centre + new Vector2(0, 600));
+        bot.Frame();
+        bot.Release(Key.MouseLeft);
+        bot.Wait(0.1f);
+        Assert.Equal(3, lever.Pulls);
+        Assert.False(bot.Sees("Pull") || node.Require<Outline>().Enabled);
+    }
+
+    private sealed class Lever : InteractableItem
+    {
+        public int Pulls { get; private set; }
+
+        protected override string HoverText => "Pull";
+
+        public override void OnInteract() => Pulls++;
+    }
+}
