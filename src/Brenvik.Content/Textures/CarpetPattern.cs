@@ -6,22 +6,24 @@ public static class CarpetPattern
     private const int Size = 768;
     private const float Middle = Size / 2f;
 
-    private static readonly Color Madder = Color.Hex(0xA23B32);
-    private static readonly Color Indigo = Color.Hex(0x2C4261);
-    private static readonly Color Ochre = Color.Hex(0xD9A348);
-    private static readonly Color Wool = Color.Hex(0xE6D6B0);
+    private static readonly Color Madder = Color.Hex(0x8E302B);
+    private static readonly Color Indigo = Color.Hex(0x233955);
+    private static readonly Color Ochre = Color.Hex(0xC8943F);
+    private static readonly Color Wool = Color.Hex(0xD9C7A0);
+    private static readonly Color Backing = Color.Hex(0x6E5C4A);
 
     public static Texture Paint()
     {
         var texture = Painting.Drawn(Size, Size, Design);
-        var wear = Painting.Tiling(Size / 8, uv => Color.White.WithAlpha(Noise.Fractal(uv, 4)));
-        for (var i = 0; i < texture.Pixels.Length; i++)
+        Parallel.For(0, Size, y =>
         {
-            var (x, y) = (i % Size, i / Size);
-            var shade = 0.76f + 0.24f * (wear.Pixels[y / 8 * wear.Width + x / 8] >> 24) / 255 + 0.11f * Noise.Hash(x / 2, y / 2);
-            texture.Pixels[i] = (Color.Unpack(texture.Pixels[i]) * new Color(shade, shade, shade)).Packed;
-        }
-
+            for (var x = 0; x < Size; x++)
+            {
+                var trodden = 0.22f * Noise.Smooth(new Vector2(x, y) / Size, 7, 7) + 0.13f * Noise.Hash(x / 3, y / 2);
+                ref var pixel = ref texture.Pixels[y * Size + x];
+                pixel = Color.Lerp(Color.Unpack(pixel), Backing, trodden).Packed;
+            }
+        });
         return texture;
     }
 

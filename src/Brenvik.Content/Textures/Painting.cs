@@ -6,22 +6,26 @@ namespace Brenvik.Content.Textures;
 /// <summary>The two ways to make a texture: pixel by pixel, or with a brush.</summary>
 public static class Painting
 {
-    /// <summary>A square that repeats, with the colour of each uv.</summary>
+    /// <summary>A square that repeats, with the colour of each uv. Several rows are painted at a time.</summary>
     public static PixelTexture Tiling(int size, Func<Vector2, Color> colorAt)
     {
         var texture = new PixelTexture(size, size) { Tiles = true };
-        for (var i = 0; i < texture.Pixels.Length; i++)
-            texture.Pixels[i] = colorAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size).Packed;
+        Parallel.For(0, size, y =>
+        {
+            for (var x = 0; x < size; x++)
+                texture.Pixels[y * size + x] = colorAt(new Vector2(x + 0.5f, y + 0.5f) / size).Packed;
+        });
         return texture;
     }
 
     /// <summary>A picture painted on a clear ground.</summary>
     public static PixelTexture Drawn(int width, int height, Action<Painter> paint)
     {
+        // Painting is much quicker with premultiplied alpha; the copy at the end takes it out again.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        paint(new Painter(surface.Canvas));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(new Painter(canvas));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return new PixelTexture(width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray());
     }
 }

@@ -32,7 +32,7 @@ public static class Carpet
     /// <summary>Flat, in rows fine enough to be rolled.</summary>
     public static Shape Flat()
     {
-        const int rows = 44;
+        const int rows = 36;
         var builder = new ShapeBuilder();
         int Corner(float u, float v, float y, Vector3 normal) => builder.Add(new Vector3(Width * (u - 0.5f), y, Length * (v - 0.5f)), normal, new Vector2(u, v));
 

@@ -66,7 +66,7 @@ public static class Clutter
         Cylinder(0.012f, 0.45f, 5).At(0, 0.32f, 0).Painted(Palette.Pine));
 
     public static Shape Slippers() => Group(
-        Box(0.1f, 0.022f, 0.27f, 0.01f).At(0, 0.011f, 0).Painted(Palette.Cream),
+        Cylinder(0.055f, 0.022f, 8).Scaled(1, 1, 2.6f).At(0, 0.011f, 0).Painted(Palette.Cardboard),
         Ellipsoid(0.052f, 0.045f, 0.085f, 7).At(0, 0.03f, 0.055f).Painted(Palette.Guard)).Turned(yaw: 9).At(0.08f, 0, 0).Mirrored();
 
     public static Shape Carton(float width, float height, float depth) => Group(

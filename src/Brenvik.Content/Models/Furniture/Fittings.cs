@@ -5,28 +5,35 @@ namespace Brenvik.Content.Models.Furniture;
 /// <summary>What the prison has screwed to its walls (at z = 0) and ceilings. A lamp has its bulb on the origin.</summary>
 public static class Fittings
 {
+    private static Color Filament => Palette.Bulb.Lighter(0.75f);
+
+    private static Color Warmth => Color.Hex(0xFFC466);
+
     public static Shape CagedBulb(float drop) => Group(
-        Lathe([(0, -0.085f), (0.05f, -0.065f), (0.068f, -0.01f), (0.05f, 0.045f), (0.03f, 0.09f)], 8).Painted(Palette.Bulb, Materials.Glowing),
+        Glare.Aura(0.5f, Warmth),
+        Lathe([(0, -0.085f), (0.05f, -0.065f), (0.068f, -0.01f), (0.05f, 0.045f), (0.03f, 0.09f)], 8).Painted(Filament, Materials.Glowing),
         Lathe([(0, 0.08f), (0.125f, 0.08f), (0.12f, 0.11f), (0.05f, 0.15f), (0.04f, 0.2f), (0, 0.2f)], 8),
         Tube([(0.11f, 0.08f, 0), (0.11f, -0.06f, 0), (0.06f, -0.125f, 0), (0, -0.14f, 0)], 0.006f, sides: 3).Ringed(6),
         Torus(0.11f, 0.006f, 12, 3).At(0, -0.03f, 0),
         Flex(drop)).Painted(Palette.Steel);
 
     public static Shape Pendant(float drop) => Group(
-        Sphere(0.1f, 8).Painted(Palette.Bulb, Materials.Glowing),
-        Lathe([(0, 0.17f), (0.2f, 0.13f), (0.38f, -0.03f)]).Painted(Palette.Bulb.Darker(0.15f), Materials.Glowing),
+        Glare.Aura(0.6f, Warmth).At(0, -0.08f, 0),
+        Sphere(0.1f, 8).Painted(Filament, Materials.Glowing),
+        Lathe([(0, 0.17f), (0.2f, 0.13f), (0.38f, -0.03f)]).Painted(Palette.Bulb, Materials.Glowing),
         Lathe([(0.38f, -0.03f), (0.4f, -0.03f), (0.22f, 0.15f), (0.07f, 0.2f), (0.06f, 0.3f), (0, 0.3f)]).Painted(Color.Hex(0x35604F), Materials.Glossy),
         Flex(drop).Painted(Palette.Steel));
 
-    public static Shape Bulkhead(Color glow) => Group(
-        Box(0.32f, 0.2f, 0.05f).At(0, 0, 0.025f),
-        Ellipsoid(0.13f, 0.075f, 0.075f, 8).At(0, 0, 0.05f).Painted(glow, Materials.Glowing),
+    public static Shape Bulkhead(Color? glass = null) => Group(
+        Glare.Halo(0.55f, glass ?? Warmth).At(0, 0, 0.06f),
+        Cylinder(0.1f, 0.05f, 10).Scaled(1.6f, 1, 1).Turned(pitch: 90).At(0, 0, 0.025f),
+        Ellipsoid(0.13f, 0.075f, 0.075f, 8).At(0, 0, 0.05f).Painted(glass ?? Filament, Materials.Glowing),
         Tube([(0, -0.085f, 0.04f), (0, -0.06f, 0.125f), (0, 0.06f, 0.125f), (0, 0.085f, 0.04f)], 0.007f, sides: 3).At(0.05f, 0, 0).Mirrored()).Painted(Palette.Steel);
 
     /// <summary>On a jointed arm whose foot is on the wall behind and above the bulb.</summary>
     public static Shape WorkLamp() => Group(
-        Sphere(0.045f, 7).Painted(Palette.Bulb, Materials.Glowing),
-        Lathe([(0, 0.08f), (0.13f, -0.02f)], 10).Painted(Palette.Bulb.Darker(0.15f), Materials.Glowing),
+        Sphere(0.045f, 7).Painted(Filament, Materials.Glowing),
+        Lathe([(0, 0.08f), (0.13f, -0.02f)], 10).Painted(Palette.Bulb, Materials.Glowing),
         Lathe([(0.13f, -0.02f), (0.14f, -0.02f), (0.04f, 0.1f), (0.03f, 0.15f), (0, 0.15f)], 10).Painted(Palette.Red, Materials.Glossy),
         Tube([(0, 0.14f, 0), (0, 0.3f, -0.2f), (0, 0.1f, -0.5f)], 0.012f, sides: 4),
         Box(0.08f, 0.14f, 0.03f).At(0, 0.1f, -0.485f)).Painted(Palette.Steel);

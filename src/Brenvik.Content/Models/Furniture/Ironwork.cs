@@ -12,7 +12,9 @@ public static class Ironwork
     /// <summary>The opening in a trader's door runs from this height to the top: too small to climb through.</summary>
     public const float CounterHeight = 0.88f;
 
-    private static Color Bar => Palette.Steel.Lighter(0.1f);
+    private static Color Bar => Palette.Steel.Lighter(0.2f);
+
+    private static Color Post => Color.Hex(0x4B5F70);
 
     private static Color DoorPaint => Color.Hex(0x4F7C8A);
 
@@ -25,7 +27,7 @@ public static class Ironwork
     public static Shape Doorway(float width, float height) => Group(
         Box(width + 0.2f, 0.12f, 0.28f).At(0, height + 0.04f, 0),
         Box(0.12f, height - 0.02f, 0.28f).At(width / 2 + 0.04f, height / 2 - 0.01f, 0).Mirrored(),
-        Box(width, 0.012f, 0.26f, 0)).Painted(Palette.Steel, Materials.WornMetal);
+        Box(width, 0.012f, 0.26f, 0)).Painted(Post, Materials.WornMetal);
 
     public static Shape Bars(float width, float bottom, float top, params float[] rails)
     {
@@ -47,7 +49,7 @@ public static class Ironwork
             Run(-width / 2, doorLeft - 0.08f),
             Run(doorRight + 0.08f, width / 2),
             Bars(CellDoorWidth, DoorHeight + 0.04f, height, DoorHeight + 0.04f).At(doorLeft + CellDoorWidth / 2, 0, 0),
-            Box(0.09f, height, 0.11f).At(doorLeft - 0.045f, height / 2, 0).Repeated(2, x: CellDoorWidth + 0.09f).Painted(Palette.Steel, Materials.WornMetal));
+            Box(0.09f, height, 0.11f).At(doorLeft - 0.045f, height / 2, 0).Repeated(2, x: CellDoorWidth + 0.09f).Painted(Post, Materials.WornMetal));
     }
 
     /// <summary>From its hinge on the origin along +x.</summary>
@@ -65,7 +67,6 @@ public static class Ironwork
     public static Shape TradersDoor() => Group(
         Frame(CellDoorWidth - 0.16f, DoorHeight - 0.17f, 0.06f, 0.07f, bevel: 0).At(0, DoorHeight / 2 + 0.01f, 0),
         Box(CellDoorWidth - 0.14f, CounterHeight - 0.1f, 0.04f, 0).At(0, CounterHeight / 2, 0),
-        Frame(0.8f, 0.36f, 0.04f, 0.06f, bevel: 0).At(0, 0.42f, 0).Painted(DoorPaint.Darker(0.2f)),
         Box(CellDoorWidth - 0.16f, 0.045f, 0.3f).At(0, CounterHeight - 0.022f, 0.04f).Painted(Palette.Iron),
         Lock().Scaled(0.7f).At(0.52f, 0.66f, 0)).Painted(DoorPaint).MadeOf(Materials.WornMetal).At(CellDoorWidth / 2, 0, 0);
 
@@ -82,7 +83,7 @@ public static class Ironwork
     /// <summary>A shut steel door against a wall at z = 0.</summary>
     public static Shape SolidDoor() => Group(
         Box(1.2f, 2.2f, 0.06f, 0).At(0, 1.1f, 0.03f).Painted(Palette.Steel),
-        Box(1, 2.06f, 0.05f).At(0, 1.06f, 0.07f),
+        Box(1, 2.06f, 0.05f, 0).At(0, 1.06f, 0.07f),
         Box(0.36f, 0.26f, 0.02f, 0).At(0, 1.6f, 0.1f).Painted(Palette.Rubber),
         Sheet(0.025f, 0.26f).At(-0.09f, 1.6f, 0.114f).Repeated(3, x: 0.09f).Painted(Palette.Iron),
         Box(0.44f, 0.12f, 0.03f, 0).At(0, 0.95f, 0.1f).Painted(Palette.Steel),
@@ -92,15 +93,15 @@ public static class Ironwork
     {
         var spans = Scalar.RoundToInt(length / 1.3f);
         return Group(
-            Box(length, 0.06f, 0.07f).At(0, 1.02f, 0).Painted(Palette.Yellow.Darker(0.12f)),
+            Box(length, 0.06f, 0.07f, 0).At(0, 1.02f, 0).Painted(Palette.Yellow.Darker(0.12f)),
             Box(length, 0.025f, 0.025f, 0).At(0, 0.36f, 0).Repeated(2, y: 0.32f),
             Box(0.05f, 1, 0.05f, 0).At(0.025f - length / 2, 0.5f, 0).Repeated(spans + 1, x: (length - 0.05f) / spans)).Painted(Palette.Steel).MadeOf(Materials.WornMetal);
     }
 
     /// <summary>Centred on the origin, in the face of a wall; the bars stand a little way back.</summary>
     public static Shape Window(Vector2 size, int columns, int rows) => Group(
-        Frame(size.X - 0.02f, size.Y - 0.02f, 0.1f, 0.36f, bevel: 0.015f).At(0, 0, -0.15f).Painted(Palette.Cream.Darker(0.08f), Materials.Concrete),
-        Box(size.X + 0.34f, 0.07f, 0.16f).At(0, -size.Y / 2 - 0.04f, 0.06f).Painted(Palette.Cream.Darker(0.15f), Materials.Concrete),
+        Frame(size.X - 0.02f, size.Y - 0.02f, 0.1f, 0.36f, bevel: 0.015f).At(0, 0, -0.15f).Painted(Palette.Sage.Darker(0.15f), Materials.Concrete),
+        Box(size.X + 0.34f, 0.12f, 0.16f).At(0, -size.Y / 2 - 0.06f, 0.06f).Painted(Palette.Sage.Darker(0.25f), Materials.Concrete),
         Group(
             Rod(0.022f, size.Y).At(size.X / columns - size.X / 2, 0, 0).Repeated(columns - 1, x: size.X / columns),
             Box(size.X, 0.04f, 0.05f, 0).At(0, size.Y / rows - size.Y / 2, 0).Repeated(rows - 1, y: size.Y / rows)).At(0, 0, -0.1f).Painted(Palette.Steel, Materials.WornMetal));

@@ -16,11 +16,11 @@ public static class Plumbing
         Group(
             Lathe([(0.17f, 0), (0.165f, 0.04f), (0.125f, 0.1f), (0.13f, 0.2f), (0.21f, 0.31f), (0.225f, 0.41f), (0.175f, 0.41f), (0.11f, 0.27f)]),
             Lathe([(0.125f, 0.295f), (0, 0.295f)]).Painted(Color.Hex(0x6FB4C4)),
-            Lathe([(0.235f, 0.41f), (0.235f, 0.435f), (0.2f, 0.45f), (0.15f, 0.435f), (0.15f, 0.41f)]).Painted(Palette.Walnut)).Scaled(1, 1, 1.2f),
+            Lathe([(0.235f, 0.41f), (0.235f, 0.435f), (0.2f, 0.45f), (0.15f, 0.435f), (0.15f, 0.41f)]).Painted(Palette.Oak)).Scaled(1, 1, 1.2f),
         Box(0.24f, 0.4f, 0.3f, 0.04f).At(0, 0.2f, -0.3f),
         Box(0.5f, 0.42f, 0.19f, 0.035f).At(0, 0.63f, -0.4f),
         Box(0.54f, 0.05f, 0.22f, 0.018f).At(0, 0.855f, -0.39f),
-        Cylinder(0.21f, 0.025f).Scaled(1, 1, 1.12f).Turned(pitch: 84).At(0, 0.67f, -0.265f).Painted(Palette.Walnut),
+        Lathe([(0.2f, -0.02f), (0.2f, 0.02f), (0.17f, 0.02f), (0.15f, 0), (0, 0)]).Scaled(1, 1, 1.12f).Turned(pitch: 84).At(0, 0.67f, -0.265f).Painted(Palette.Oak),
         Box(0.09f, 0.022f, 0.03f, 0).At(0.21f, 0.79f, -0.29f).Painted(Palette.Chrome)).Painted(China).MadeOf(Materials.Glossy);
 
     public static Shape Basin() => Group(
@@ -54,7 +54,7 @@ public static class Plumbing
         {
             var (start, run) = (new Vector3(from.X, from.Y, from.Z), new Vector3(to.X - from.X, to.Y - from.Y, to.Z - from.Z));
             var count = (int)(run.Length() / 1.6f);
-            var collar = Cylinder(radius * 1.35f, 0.07f, sides: 8).Turned(Quaternion.FromTo(Vector3.Up, run));
+            var collar = Cylinder(radius * 1.35f, 0.07f, sides: 6).Turned(Quaternion.FromTo(Vector3.Up, run));
             return Group(count, i => collar.At(start + run * (i + 0.5f) / count));
         });
         return Group(Tube(path, radius, bend: 3 * radius), Group(collars).Painted(color.Darker(0.25f))).Painted(color).MadeOf(Materials.WornMetal);

@@ -63,8 +63,8 @@ public static partial class Signs
 
     private static void PaintStain(Painter painter)
     {
-        for (var blot = 0; blot < 12; blot++)
-            painter.Circle(44 + 72 * Noise.Hash(blot, 1), 44 + 72 * Noise.Hash(blot, 2), 10 + 18 * Noise.Hash(blot, 3), Color.Hex(0x40341F, 0.11f), blur: 4);
+        for (var blot = 0; blot < 22; blot++)
+            painter.Circle(44 + 72 * Noise.Hash(blot, 1), 44 + 72 * Noise.Hash(blot, 2), 10 + 18 * Noise.Hash(blot, 3), Color.Hex(0x7A5A28, 0.07f), blur: 2);
     }
 
     private static void PaintDrain(Painter painter)

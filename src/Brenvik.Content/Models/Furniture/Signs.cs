@@ -32,7 +32,14 @@ public static partial class Signs
 
     public static Picture Drain { get; } = Atlas.Add(160, 160, PaintDrain);
 
-    public static Picture BlockName { get; } = Atlas.Add(640, 150, painter => painter.Stencil("BLOCK B", 320, 75, 140, Palette.Guard));
+    public static Picture BlockName { get; } = Atlas.Add(640, 150, painter => painter.Stencil("BLOCK B", 320, 75, 140, Palette.Paper));
+
+    /// <summary>A square of shadow that fades out over its outer third.</summary>
+    public static Picture Shade { get; } = Atlas.Add(96, 96, painter =>
+    {
+        for (var inset = 3; inset < 26; inset++)
+            painter.Rectangle(inset, inset, 96 - 2 * inset, 96 - 2 * inset, Color.Black.WithAlpha(0.004f + 0.001f * inset), rounding: 34 - inset);
+    });
 
     public static Picture ForSale { get; } = Scrawl("FOR SALE", Palette.Red);
 

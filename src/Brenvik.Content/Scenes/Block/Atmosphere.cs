@@ -30,19 +30,16 @@ public sealed class Atmosphere : Component
         var eye = Camera.Main?.Node.Position ?? Vector3.Up;
         var buried = Scalar.SmoothStep(FadeStart, FadeEnd, eye.Y);
         var surface = Mood.At(Hour());
-        var mood = Mood.Lerp(surface, surface with { Sky = Mood.Shaft.Sky, Ground = Mood.Shaft.Ground, Key = Mood.Shaft.Key }, buried);
+        var mood = Mood.Lerp(surface, Mood.Shaft, buried);
 
         var lighting = Lighting.Current;
-        (lighting.Sky, lighting.Ground, lighting.Key) = (mood.Sky, mood.Ground, mood.Key);
-
-        // Rooms found underground have baked lamps too, and theirs do not follow the clock.
-        lighting.Lamps = Vector3.Lerp(surface.Lamps, Mood.Shaft.Lamps, buried);
-        lighting.Daylight = surface.Daylight;
-        lighting.KeyDirection = new Vector3(0.4f, -0.75f, 0.5f);
-        lighting.FogColor = Color.Lerp(surface.Haze, Mood.Shaft.Haze, buried);
+        (lighting.Sky, lighting.Ground, lighting.Key, lighting.Lamps) = (mood.Sky, mood.Ground, mood.Key, mood.Lamps);
+        lighting.FogColor = mood.Haze;
         lighting.FogStart = 5;
         lighting.FogEnd = 1 / float.Lerp(1 / 90f, 1 / 25f, buried);
 
+        // Daylight is baked only above the floor, and keeps its hour when seen from the shaft.
+        lighting.Daylight = surface.Daylight;
         Sky.Tint = surface.Outlook;
         SunShafts.Tint = surface.Shafts;
         DiggersLight.Enabled = buried > 0;

@@ -19,7 +19,8 @@ internal sealed class BakedBlock
 
     private BakedBlock()
     {
-        Func<SetDressing>[] dressers = [PlayerCellSet.Dress, HallSet.Dress, GuardPostSet.Dress, .. Enum.GetValues<Trade>().Select(trade => (Func<SetDressing>)(() => InmateCellSet.Dress(trade)))];
+        Func<SetDressing>[] dressers =
+            [PlayerCellSet.Dress, HallSet.Dress, GuardPostSet.Dress, .. Enum.GetValues<Trade>().Select(trade => (Func<SetDressing>)(() => InmateCellSet.Dress(trade)))];
         var sets = new SetDressing[dressers.Length];
         Parallel.For(0, sets.Length, i => sets[i] = dressers[i]());
 
@@ -28,20 +29,27 @@ internal sealed class BakedBlock
         Sunbeam[] sunbeams = [.. sets.SelectMany(set => set.Sunbeams)];
         var bake = new LightBake(casters, [.. sets.SelectMany(set => set.Lights)], sunbeams) { Ambient = AmbientShare };
 
-        Rooms = [.. sets.Select(set => (set.Name, new Model(() => set.Lit(bake))))];
+        Hall = new Model(() => Shape.Join(sets.Where(set => set.Entrance is null).Select(set => set.Lit(bake))));
+        Rooms = [.. sets.Where(set => set.Entrance is not null).Select(set => (set, new Model(() => set.Lit(bake))))];
         fixtures = CellFixtures.All.ToDictionary(fixture => fixture, fixture => fixture.Lit(bake));
-        Parallel.ForEach([.. Rooms.Select(room => room.Model), .. fixtures.Values, BrokenFloor.Underside], model => model.Prepare());
+        Parallel.ForEach([Hall, .. Rooms.Select(room => room.Model), .. fixtures.Values, BrokenFloor.Underside], model => model.Prepare());
 
         Sky = Shape.Join(sets.Select(set => set.Sky)).ToParts()[0];
-        SunShafts = Shape.Join(sunbeams.Select(SunShaft.Along)).ToParts()[0];
+        SunShafts = Shape.Join(sunbeams.Select(Glare.Shafts)).ToParts()[0];
         Solids = [.. sets.SelectMany(set => set.Solids)];
-        Obstacles = [.. Solids.Concat(standing.Select(fixture => fixture.Collider.Transformed(fixture.Place.Matrix))).Where(solid => solid.Min.Y < 1.2f)];
-        carpet = [.. Enumerable.Range(0, CarpetFrames + 1).Select(frame => new Lazy<Mesh>(() => Carpet.Rolled(this[CellFixtures.Rug].Parts[0].Mesh, (float)frame / CarpetFrames)))];
+        Obstacles = [.. Solids.Concat(standing.Select(fixture => fixture.Footprint)).Where(solid => solid.Min.Y < 1.2f)];
+
+        var flat = this[CellFixtures.Rug].Parts[0].Mesh;
+        carpet = [.. Enumerable.Range(0, CarpetFrames + 1).Select(frame => new Lazy<Mesh>(() => Carpet.Rolled(flat, (float)frame / CarpetFrames)))];
     }
 
     public static BakedBlock Instance => Shared.Value;
 
-    public IReadOnlyList<(string Name, Model Model)> Rooms { get; }
+    /// <summary>With the cells across it, which are in sight whenever it is.</summary>
+    public Model Hall { get; }
+
+    /// <summary>The rest, with the player's cell first.</summary>
+    public IReadOnlyList<(SetDressing Set, Model Model)> Rooms { get; }
 
     public ModelPart Sky { get; }
 

@@ -7,6 +7,7 @@ namespace Brenvik.Content.Scenes.Block;
 internal static class BlockPlan
 {
     public const float WallThickness = 0.2f;
+    public const float GalleryHeight = 3.5f;
     public const float FrontHeight = 2.8f;
     public const float CellFrontWidth = 5.2f;
     public const float InmateFrontWidth = 3.3f;

@@ -11,9 +11,12 @@ internal sealed record Fixture(string Name, Placement Place, Model Model)
     /// <summary>Whether it is always there, in the same place: only then does it throw a shadow and get in a walker's way.</summary>
     public bool StaysPut { get; init; } = true;
 
-    public float LongestEdge { get; init; } = 0.8f;
+    public float LongestEdge { get; init; } = 1.1f;
 
     public Bounds Collider => Solid ?? Model.Shape.Bounds;
+
+    /// <summary>The collider in the block's space.</summary>
+    public Bounds Footprint => Collider.Transformed(Place.Matrix);
 
     public Model Lit(LightBake bake) => new(() => bake.Lit(Model.Shape, Place, LongestEdge));
 }

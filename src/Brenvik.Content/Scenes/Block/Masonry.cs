@@ -5,7 +5,10 @@ internal static class Masonry
 {
     // The coats of paint on every wall, from the floor up.
     private static readonly (float Top, Color Color)[] Coats =
-        [(0.14f, Palette.Sage.Darker(0.5f)), (1.19f, Palette.Sage), (1.25f, Palette.Sage.Darker(0.35f)), (float.MaxValue, Palette.Cream)];
+    [
+        (0.14f, Palette.Sage.Darker(0.4f)), (1.19f, Palette.Sage), (1.25f, Palette.Sage.Darker(0.35f)), (BlockPlan.GalleryHeight, Palette.Cream),
+        (BlockPlan.GalleryHeight + 1.25f, Palette.Sage), (float.MaxValue, Palette.Cream),
+    ];
 
     /// <summary>Four walls and a ceiling, with colliders.</summary>
     /// <param name="step">The grid's largest cell.</param>
@@ -45,7 +48,7 @@ internal static class Masonry
     private static Shape Wall(float length, float height, float step, Bounds[] gaps)
     {
         var columns = Stops(-length / 2, length / 2, step, gaps.SelectMany(gap => (float[])[gap.Min.X, gap.Max.X]));
-        return Shapes.Group(Coats.Length, i =>
+        return Shapes.Group(1 + Coats.Count(coat => coat.Top < height), i =>
         {
             var rows = Stops(i > 0 ? Coats[i - 1].Top : 0, MathF.Min(height, Coats[i].Top), step, gaps.SelectMany(gap => (float[])[gap.Min.Y, gap.Max.Y]));
             return Grid(columns, rows, (x, y) => new Vector3(x, y, 0), Vector3.Forward, gaps).Painted(Coats[i].Color, Materials.Brick);

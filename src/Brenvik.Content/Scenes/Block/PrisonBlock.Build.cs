@@ -23,8 +23,7 @@ public sealed partial record PrisonBlock
             new Node("Walls").With(baked.Solids.Select(BoxCollider.Around)),
             new Node("Sky").With(new MeshRenderer(baked.Sky.Mesh, baked.Sky.Material).As(out var sky)),
             new Node("Sun shafts").With(new MeshRenderer(baked.SunShafts.Mesh, baked.SunShafts.Material).As(out var shafts)),
-            new Node("Digger's light").With(new PointLight().As(out var diggersLight)),
-            new Node("Scenery").With(baked.Rooms.Select(room => room.Model.ToNode(room.Name))));
+            new Node("Digger's light").With(new PointLight().As(out var diggersLight)));
 
         Node Anchor(string name, Placement place) => root.AddChild(place.ToNode(name));
         Node Furnish(Fixture fixture) => root.AddChild(Solid(fixture).At(fixture.Place.Position).Turned(yaw: fixture.Place.Yaw));
@@ -36,7 +35,7 @@ public sealed partial record PrisonBlock
         rolledCollider.Enabled = false;
 
         var doorway = new Placement(Ironwork.CellDoorWidth / 2, 0, 0).Within(BlockPlan.CellDoorHinge);
-        return new PrisonBlock
+        var block = new PrisonBlock
         {
             Root = root,
             Atmosphere = root.Add(new Atmosphere { Sky = sky, SunShafts = shafts, DiggersLight = diggersLight }),
@@ -71,6 +70,27 @@ public sealed partial record PrisonBlock
             RewardSpots = [.. HallSet.RewardSpots.Select(spot => Anchor("Reward spot", spot))],
             Walkable = Area(BlockPlan.Cell, BlockPlan.Hall, BlockPlan.GuardPost, HallSet.OuterDoorGap, BlockPlan.Gap(doorway, Ironwork.CellDoorWidth, 1)),
         };
+        block.AddScenery();
+        return block;
+    }
+
+    private void AddScenery()
+    {
+        static Visual[] VisualsOf(params IEnumerable<Node> nodes) => [.. nodes.SelectMany(node => node.GetAllInChildren<Visual>(includeInactive: true))];
+
+        Node[] furniture = [Carpet, Bed, Bowl, DirtPile, Toilet, SellTable, ChargingStation, Computer, Workbench, DrillPlace.Parent!, NoticeBoard];
+        var rooms = BakedBlock.Instance.Rooms.Select((room, i) =>
+        {
+            var (middle, width) = room.Set.Entrance!.Value;
+            var scenery = Root.AddChild(room.Model.ToNode(room.Set.Name));
+            return new Sightlines.Room(
+                room.Set.Inside,
+                BlockPlan.Gap(middle, width + 0.3f, BlockPlan.FrontHeight + 0.2f),
+                Vector3.TransformNormal(Vector3.Forward, middle.Matrix),
+                i == 0 ? VisualsOf([scenery, .. furniture]) : VisualsOf(scenery));
+        });
+        var hall = Root.AddChild(BakedBlock.Instance.Hall.ToNode("Hall"));
+        Root.Add(new Sightlines { Hall = VisualsOf([hall, FirstWing, SecondWing, .. InmateCells.Select(cell => cell.Door)]), Rooms = [.. rooms] });
     }
 
     private static InmateCell Lodge(Trade trade, Node front, Node door) => new()

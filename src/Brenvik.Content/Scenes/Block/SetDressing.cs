@@ -1,3 +1,4 @@
+using Brenvik.Content.Models.Furniture;
 using Brenvik.Content.Models.Kit.Baking;
 
 namespace Brenvik.Content.Scenes.Block;
@@ -20,6 +21,12 @@ internal sealed class SetDressing(string name, Placement origin = default)
     /// <summary>The space that the room's lights fill by bouncing.</summary>
     public Bounds Room { get; set; } = Bounds.Empty;
 
+    /// <summary>The room in the block's space.</summary>
+    public Bounds Inside => Room.Transformed(origin.Matrix);
+
+    /// <summary>Its only opening onto the hall, in the block's space, if it is to be drawn only while that is in sight.</summary>
+    public (Placement Middle, float Width)? Entrance { get; init; }
+
     public Shape Casters => Shape.Join(casting);
 
     /// <summary>What is seen through its windows.</summary>
@@ -34,9 +41,16 @@ internal sealed class SetDressing(string name, Placement origin = default)
     public void AddSolid(params Shape[] shapes)
     {
         Add(shapes);
-        foreach (var shape in shapes)
-            Block(shape.Bounds);
+        foreach (var bounds in shapes.Select(shape => shape.Bounds))
+        {
+            Block(bounds);
+            Ground(bounds);
+        }
     }
+
+    /// <summary>Shades the floor under something. Legs are finer than the floor's grid, and would seem to float by the bake alone.</summary>
+    public void Ground(Bounds footprint) => AddDelicate(
+        Signs.Shade.Printed(1).Scaled(1.25f * footprint.Size.X + 0.25f, 1.25f * footprint.Size.Z + 0.25f, 1).Turned(pitch: -90).At(footprint.Centre with { Y = 0.007f }));
 
     public void AddSky(Shape shape) => sky.Add(shape.At(origin));
 
@@ -46,8 +60,8 @@ internal sealed class SetDressing(string name, Placement origin = default)
     {
         Position = Vector3.Transform(light.Position, origin.Matrix),
         Aim = Vector3.TransformNormal(light.Aim, origin.Matrix),
-        Room = Room.Transformed(origin.Matrix),
+        Room = Inside,
     });
 
-    public Shape Lit(LightBake bake) => bake.Lit(Casters) + bake.Lit(Shape.Join(delicate), longestEdge: 3.1f);
+    public Shape Lit(LightBake bake) => bake.Lit(Casters, longestEdge: 2.2f) + bake.Lit(Shape.Join(delicate), longestEdge: 4);
 }

@@ -93,6 +93,26 @@ public sealed class PrisonBlockTests : IDisposable
         Assert.True(block.Atmosphere.DiggersLight.Enabled);
     }
 
+    [Theory]
+    [InlineData(1.5f, 0, 0, 0, "Cell Hall")]
+    [InlineData(1.5f, 0, 0, 180, "Cell")]
+    [InlineData(1.5f, 5.7f, 0, 85, "Hall Bags cell Guard post")]
+    [InlineData(1.5f, 5.7f, 0, 180, "Cell Hall")]
+    [InlineData(-0.1f, 0, -20, 180, "Cell")]
+    [InlineData(-5, 0, -70, 180, "Cell")]
+    [InlineData(-5, 0, 45, 0, "")]
+    public void Rooms_are_drawn_while_they_can_be_seen(float y, float z, float pitch, float yaw, string expected)
+    {
+        run.Add(new Camera { FieldOfView = 50 }).At(0, y, z).Turned(pitch, yaw);
+        run.Frames();
+
+        Scenery.Current.Draw(_ => { });
+
+        string[] rooms = ["Cell", "Hall", "Shovels cell", "Bags cell", "Guard post"];
+        var drawn = rooms.Where(name => block.Root.Children.Any(node => node.Name == name && node.Get<Visual>() is { Enabled: true }));
+        Assert.Equal(expected, string.Join(' ', drawn));
+    }
+
     private static void AssertJoined(WalkableArea area, params Node[] anchors)
     {
         var (grid, path) = (area.ToGrid(), new NavPath());

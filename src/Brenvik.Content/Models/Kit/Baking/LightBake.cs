@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenvik.Content.Models.Kit.Baking;
 
 /// <summary>Works out <see cref="Vertex.Light"/> for things that stand still. It never changes once made, so any thread may use it.</summary>
+/// <remarks>It runs once, at launch, so its inner loops ask to be optimised at once instead of after warming up.</remarks>
 /// <param name="casters">Everything that throws a shadow, where it stands. Leave out bars, wires and the lamps' own fittings.</param>
 public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam[] sunbeams)
 {
@@ -9,7 +12,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
 
     private const float OcclusionReach = 0.85f;
     private const float DarkestCorner = 0.16f;
-    private const float BouncedShare = 0.24f;
+    private const float BouncedShare = 0.19f;
 
     // Spread evenly over the half sphere about +z, more of them towards its pole.
     private static readonly Vector3[] Hemisphere =
@@ -38,12 +41,9 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
         return shape.Remeshed((vertices, indices) =>
         {
             var cutter = new MeshCutter(vertices, indices);
-            while (cutter.Split((a, b) => Vector3.Distance(cutter.Vertices[a].Position, cutter.Vertices[b].Position) > longestEdge ? 0.5f : null))
-            {
-            }
-
+            cutter.Shorten(longestEdge);
             foreach (var sunbeam in sunbeams)
-                sunbeam.Cut(cutter, world, margin: 0.45f);
+                sunbeam.Cut(cutter, world, margin: 0.3f);
 
             (vertices, indices) = ([.. cutter.Vertices], cutter.Indices);
             Illuminate(vertices, indices, world);
@@ -51,6 +51,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
         });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Illuminate(Vertex[] vertices, int[] indices, Matrix4x4 world)
     {
         // A vertex in a corner is sampled a little way into its own triangles, or the neighbouring wall would bury it.
@@ -77,6 +78,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private uint LightAt(Vector3 surface, Vector3 start, Vector3 normal)
     {
         var open = Openness(start, normal);
@@ -102,6 +104,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
         return new Color(Ambient * Scalar.Lerp(DarkestCorner, 1, open), lamps, daylight).Packed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Openness(Vector3 start, Vector3 normal)
     {
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.Up : Vector3.Right));
@@ -114,6 +117,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
         return open * MathF.Sqrt(open);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Received(BakedLight light, Vector3 start, Vector3 normal, float open)
     {
         var toLight = light.Position - start;
@@ -122,7 +126,7 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
             return 0;
 
         var nearness = 1 - distance / light.Range;
-        var bounced = light.Room.Contains(start) ? BouncedShare * nearness * (0.25f + 0.75f * open) : 0;
+        var bounced = light.Room.Contains(start) ? BouncedShare * nearness * (0.12f + 0.88f * open) : 0;
         toLight /= distance + 1e-4f;
         var direct = nearness * nearness * Scalar.Clamp01(0.85f * Vector3.Dot(normal, toLight) + 0.15f) * Scalar.Clamp01(0.5f + 0.5f * (1 - light.Aim.Length()) - Vector3.Dot(light.Aim, toLight));
         if (direct * light.Strength < 0.004f)
@@ -131,6 +135,6 @@ public sealed class LightBake(Shape casters, BakedLight[] lights, params Sunbeam
         var seen = 0;
         foreach (var corner in LampCorners)
             seen += shadows.Clearance(start, light.Position + corner) == 1 ? 1 : 0;
-        return light.Strength * (bounced + direct * seen / LampCorners.Length * (0.6f + 0.4f * open));
+        return light.Strength * (bounced + direct * seen / LampCorners.Length * (0.3f + 0.7f * open));
     }
 }

@@ -10,6 +10,8 @@ internal sealed class MeshCutter(Vertex[] vertices, int[] indices)
 
     public int[] Indices => [.. setAside, .. working];
 
+    public bool HasWork => working.Count > 0;
+
     /// <summary>Limits the following splits to some triangles. No edge that they share with the rest may be split.</summary>
     public void Focus(Func<int, int, int, bool> includes)
     {
@@ -18,6 +20,15 @@ internal sealed class MeshCutter(Vertex[] vertices, int[] indices)
         working.Clear();
         for (var i = 0; i < all.Length; i += 3)
             (includes(all[i], all[i + 1], all[i + 2]) ? working : setAside).AddRange(all.AsSpan(i, 3));
+    }
+
+    /// <summary>Halves edges until none is longer than this.</summary>
+    public void Shorten(float longest)
+    {
+        bool wasCut;
+        do
+            wasCut = Split((a, b) => Vector3.Distance(Vertices[a].Position, Vertices[b].Position) > longest ? 0.5f : null);
+        while (wasCut);
     }
 
     /// <param name="cutAt">How far from one vertex to the other to cut their edge, if at all.</param>

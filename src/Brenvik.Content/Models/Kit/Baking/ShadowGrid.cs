@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenvik.Content.Models.Kit.Baking;
 
 /// <summary>
@@ -28,6 +30,7 @@ internal sealed class ShadowGrid
     }
 
     /// <summary>The share of the way to <paramref name="to"/> that is open: 1 if nothing is in between.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Clearance(Vector3 from, Vector3 to)
     {
         var (start, way) = ((from - origin) / CellSize, (to - from) / CellSize);
@@ -51,6 +54,7 @@ internal sealed class ShadowGrid
         return 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
         const float spacing = 0.7f;

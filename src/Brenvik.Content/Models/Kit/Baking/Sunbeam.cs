@@ -27,7 +27,7 @@ public sealed record Sunbeam(Placement Window, Vector2 Size, int Columns, int Ro
     public float Pattern(Vector3 traced) => traced.Z > 0 ? Pane(traced.X, Size.X, Columns) * Pane(traced.Y, Size.Y, Rows) : 0;
 
     /// <summary>Cuts triangles along the edges of the shadows, which lets a coarse mesh show them crisply.</summary>
-    /// <param name="margin">No less than the mesh's longest edge, or the pattern's corners may be missed.</param>
+    /// <param name="margin">How far beyond the window's outline the cuts run: about a cell of the floor, or corners of the pattern are missed.</param>
     internal void Cut(MeshCutter cutter, Matrix4x4 world, float margin)
     {
         var reach = new Bounds(new Vector3(-margin, -margin, 0.5f), new Vector3(Size + new Vector2(margin), 9));
@@ -42,6 +42,9 @@ public sealed record Sunbeam(Placement Window, Vector2 Size, int Columns, int Ro
         bool FacesSun(int vertex) => Vector3.Dot(Vector3.TransformNormal(cutter.Vertices[vertex].Normal, world), Direction) < 0;
 
         cutter.Focus((a, b, c) => reach.Intersects(new Bounds(Traced(a), Traced(a)).Including(Traced(b)).Including(Traced(c))));
+        if (!cutter.HasWork)
+            return;
+
         foreach (var (axis, line) in Lines(Size.X, Columns).Select(line => (0, line)).Concat(Lines(Size.Y, Rows).Select(line => (1, line))))
         {
             cutter.Split((a, b) =>

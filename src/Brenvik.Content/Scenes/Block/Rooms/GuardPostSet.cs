@@ -10,7 +10,7 @@ internal static class GuardPostSet
 {
     public static SetDressing Dress()
     {
-        var set = new SetDressing("Guard post");
+        var set = new SetDressing("Guard post") { Entrance = (OuterDoor, 2 * Ironwork.WingWidth) };
         var backWall = new Placement(GuardPost.Max.X, 0, GuardPost.Centre.Z, -90);
         var sideWall = new Placement(GuardPost.Centre.X, 0, GuardPost.Min.Z);
         set.AddRoom(GuardPost, 0.7f, HallSet.OuterDoorGap);

@@ -8,7 +8,6 @@ namespace Brenvik.Content.Scenes.Block.Rooms;
 /// <summary>The two-storey corridor between the cells.</summary>
 internal static class HallSet
 {
-    private const float GalleryHeight = 3.5f;
     private const float GalleryDepth = 1.1f;
 
     // Half-way along the stretches of wall between the far cells.
@@ -35,10 +34,10 @@ internal static class HallSet
     {
         var set = new SetDressing("Hall");
         var window = new Window(new Placement(0, 3.7f, 0).Within(WindowWall), new Vector2(2.2f, 2.4f), Columns: 4, Rows: 3);
-        set.AddRoom(Hall, 0.68f,
+        set.AddRoom(Hall, 0.8f,
             [window.Gap, OuterDoorGap, Gap(CellFront, CellFrontWidth, FrontHeight), .. InmateFronts.Select(front => Gap(front, InmateFrontWidth, FrontHeight))]);
-        set.Add(Masonry.Floor(Hall, 0.45f));
-        window.AddTo(set, skyLight: 0.5f, range: 11);
+        set.Add(Masonry.Floor(Hall, 0.5f));
+        window.AddTo(set, skyLight: 0.3f, range: 11);
         set.Sunbeams.Add(window.Sunbeam(new Vector3(0.72f, -0.68f, 0.04f)));
 
         Gallery(set, NearWall);
@@ -55,7 +54,7 @@ internal static class HallSet
         var length = Hall.Size.X;
         var deck = Sheet(length, GalleryDepth, 0.65f).Turned(pitch: 90).At(0, -0.07f, 0);
         set.Add(Group(
-            (deck + deck.Scaled(1, -1, 1)).At(0, GalleryHeight - 0.07f, GalleryDepth / 2).Projected().Painted(Palette.Cream.Darker(0.15f), Materials.Concrete),
+            (deck + deck.Scaled(1, -1, 1)).At(0, GalleryHeight - 0.07f, GalleryDepth / 2).Projected().Painted(Palette.Floor.Lighter(0.3f), Materials.Concrete),
             Box(length, 0.24f, 0.06f, 0).At(0, GalleryHeight - 0.08f, GalleryDepth).Painted(Palette.Steel, Materials.WornMetal)).At(wall));
 
         var bracket = Extrusion([(0, 0), (GalleryDepth, 0), (GalleryDepth, -0.06f), (0, -0.42f)], 0.07f).Turned(yaw: -90).Painted(Palette.Steel, Materials.WornMetal);
@@ -75,7 +74,7 @@ internal static class HallSet
         {
             var bulb = new Vector3(x, 4.1f, Middle);
             set.AddDelicate(Fittings.Pendant(top - 0.3f - bulb.Y).At(bulb));
-            set.Light(new BakedLight(bulb, 1.15f, 8) { Aim = 0.45f * Vector3.Down });
+            set.Light(new BakedLight(bulb, 1.15f, 7) { Aim = 0.7f * Vector3.Down });
         }
 
         foreach (var x in (float[])[-2.6f, 2.6f])
@@ -83,7 +82,7 @@ internal static class HallSet
             var grille = Ironwork.Frame(2.4f, 1.6f, 0.12f, 0.12f, bevel: 0) + Box(0.05f, 1.6f, 0.06f, 0).At(-0.8f, 0, 0).Repeated(5, x: 0.4f);
             set.AddDelicate(grille.Turned(pitch: 90).At(x, top - 0.06f, Middle).Painted(Palette.Steel, Materials.WornMetal));
             set.AddSky(Decal(2.4f, 1.6f, Window.Skylight, bottomRight: new Vector2(0.55f, 0.6f)).Turned(pitch: 90).At(x, top - 0.01f, Middle));
-            set.Light(new BakedLight(new Vector3(x, top - 0.7f, Middle), 0.42f, 13) { IsDaylight = true, Aim = 0.3f * Vector3.Down });
+            set.Light(new BakedLight(new Vector3(x, top - 0.7f, Middle), 0.24f, 14) { IsDaylight = true, Aim = 0.3f * Vector3.Down });
         }
     }
 
@@ -91,7 +90,7 @@ internal static class HallSet
     {
         set.AddDelicate(Ironwork.Doorway(OuterDoorGap.Size.Z, OuterDoorGap.Size.Y).At(OuterDoor));
         set.AddDelicate(Group(
-            Signs.BlockName.Printed(2.6f).At(0, 4.3f, 0.006f),
+            Signs.BlockName.Printed(2.5f).At(0, 4.1f, 0.006f),
             Signs.StaffOnly.Printed(1.2f).At(0, 2.76f, 0.006f),
             Fittings.Bulkhead(Color.Hex(0xFF6A4D)).At(0, 3.2f, 0),
             Fittings.SecurityCamera(yaw: -25).At(1.9f, 2.8f, 0),
@@ -112,8 +111,8 @@ internal static class HallSet
         set.Add(Fittings.Telephone().At(Pier + 0.5f, 1.45f, 0).At(FarWall), Fittings.FuseBox().At(3.35f, 1.6f, 0).At(NearWall));
         foreach (var x in (float[])[-Pier, Pier])
         {
-            set.AddDelicate(Fittings.Bulkhead(Palette.Bulb).At(x, 2.55f, 0).At(FarWall));
-            set.Light(new BakedLight(new Vector3(x, 2.5f, Hall.Max.Z - 0.4f), 0.5f, 3.4f));
+            set.AddDelicate(Fittings.Bulkhead().At(x, 2.55f, 0).At(FarWall));
+            set.Light(new BakedLight(new Vector3(x, 2.5f, Hall.Max.Z - 0.4f), 0.45f, 3));
         }
     }
 

@@ -25,19 +25,23 @@ internal static class InmateCellSet
 
     public static SetDressing Dress(Trade trade)
     {
-        var set = new SetDressing($"{trade} cell", BlockPlan.InmateFronts[(int)trade]);
+        var front = BlockPlan.InmateFronts[(int)trade];
+        var adjoinsPlayer = front.Yaw == BlockPlan.CellFront.Yaw;
+        var set = new SetDressing($"{trade} cell", front) { Entrance = adjoinsPlayer ? (front, BlockPlan.InmateFrontWidth) : null };
         var window = new Window(new Placement(0, 2.2f, Room.Min.Z), new Vector2(0.9f, 0.6f), Columns: 4, Rows: 1);
-        set.AddRoom(Room, 0.7f, window.Gap, BlockPlan.Gap(default, BlockPlan.InmateFrontWidth, BlockPlan.FrontHeight));
-        set.Add(Masonry.Floor(Room, 0.52f));
-        window.AddTo(set, skyLight: 0.4f, range: 6);
+        set.AddRoom(Room, 0.8f, window.Gap, BlockPlan.Gap(default, BlockPlan.InmateFrontWidth, BlockPlan.FrontHeight));
+        set.Add(Masonry.Floor(Room, 0.6f));
+        window.AddTo(set, skyLight: 0.3f, range: 6);
 
         var (sign, blanket, belongings) = Character(trade);
         set.AddDelicate(
             Ironwork.CellFront(BlockPlan.InmateFrontWidth, BlockPlan.FrontHeight, -HalfDoor),
             sign.Printed(1.15f).Turned(roll: (int)trade % 2 == 0 ? 3 : -3).At(0, 2.56f, 0.062f),
-            Fittings.Bulkhead(Palette.Bulb).Turned(pitch: 90).At(0, Room.Max.Y, -1.7f));
+            sign.Printed(0.85f).At(0, 0.5f, 0.034f),
+            Fittings.Bulkhead().At(1.25f, 2.2f, Room.Min.Z));
         set.BlockFront(default, BlockPlan.InmateFrontWidth, -HalfDoor, HalfDoor);
-        set.Light(new BakedLight(new Vector3(0, Room.Max.Y - 0.45f, -1.7f), 0.8f, 5.5f));
+        set.Light(new BakedLight(new Vector3(0, Room.Max.Y - 0.45f, -1.5f), 0.45f, 5.5f));
+        set.Light(new BakedLight(new Vector3(1.25f, 2.2f, Room.Min.Z + 0.4f), 0.55f, 3.2f));
 
         set.Add(Bedding.Bed(blanket).At(Bed), Plumbing.Toilet().At(Toilet));
         set.Block(Bedding.BedBounds.Transformed(Bed.Matrix));
@@ -76,10 +80,10 @@ internal static class InmateCellSet
 
     private static void Laundry(SetDressing set)
     {
-        Color[] washing = [Palette.Inmate, Palette.Paper, Palette.Blue, Palette.Inmate];
+        Color[] washing = [Palette.Inmate, Palette.Red, Palette.Blue, Palette.Inmate];
         set.AddDelicate(
-            Rod(0.008f, Room.Size.X, 4).Turned(roll: 90).At(0, 2.35f, -3.1f).Painted(Palette.Cream),
-            Group(4, i => Clutter.HangingCloth(0.42f, 0.5f + 0.2f * Noise.Hash(i, 0), washing[i]).At(0.55f * i + (i < 2 ? -1.5f : -0.2f), 2.35f, -3.1f)));
+            Rod(0.011f, Room.Size.X, 4).Turned(roll: 90).At(0, 1.85f, -3.55f).Painted(Palette.Walnut),
+            Group(4, i => Clutter.HangingCloth(0.42f, 0.5f + 0.2f * Noise.Hash(i, 0), washing[i]).At(0.55f * i - 0.9f, 1.85f, -3.55f)));
         set.AddSolid(
             Clutter.Sack(Palette.Cardboard).Scaled(1.25f).At(1.55f, 0, -0.6f) + Clutter.Sack(Palette.Sage).Turned(yaw: 120).At(1.65f, 0, -1.2f),
             Clutter.Sack(Palette.Blue).Turned(yaw: 200).At(-1.5f, 0, -0.6f));
@@ -92,6 +96,7 @@ internal static class InmateCellSet
             Rod(0.204f, 0.12f, 10).At(0, 1.5f, 0).Painted(Palette.Rubber),
             Rod(0.012f, 1.1f, 4).At(0, 2.45f, 0).Painted(Palette.Steel));
         set.AddSolid(punchbag.At(-1.35f, 0, -0.75f), Clutter.Barbell(1.5f, 0.22f).Turned(yaw: 90).At(1.6f, 0, -1.1f));
+        set.AddDelicate(Signs.Beach.Printed(0.5f).Turned(roll: 4).At(-0.95f, 1.7f, Room.Min.Z + 0.005f), Signs.Tallies.Printed(0.6f).At(0.3f, 1.52f, Room.Min.Z + 0.005f));
         set.Add(Clutter.Barbell(0.42f, 0.09f).Turned(yaw: 25).At(0.1f, 0, -3.45f).Repeated(2, x: 0.5f));
     }
 

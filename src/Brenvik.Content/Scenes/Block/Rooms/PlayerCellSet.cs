@@ -16,11 +16,11 @@ internal static class PlayerCellSet
 
     public static SetDressing Dress()
     {
-        var set = new SetDressing("Cell");
+        var set = new SetDressing("Cell") { Entrance = (CellFront, CellFrontWidth) };
         var window = new Window(new Placement(-0.7f, 2.3f, Cell.Min.Z), new Vector2(1.5f, 1), Columns: 5, Rows: 2);
-        set.AddRoom(Cell, 0.36f, window.Gap, Gap(CellFront, CellFrontWidth, FrontHeight));
+        set.AddRoom(Cell, 0.4f, window.Gap, Gap(CellFront, CellFrontWidth, FrontHeight));
         set.Add(Masonry.Floor(Cell, BrokenFloor.Step, except: BrokenFloor.Patch), BrokenFloor.Rim());
-        window.AddTo(set, skyLight: 0.5f, range: 9);
+        window.AddTo(set, skyLight: 0.4f, range: 9);
         set.Sunbeams.Add(window.Sunbeam(new Vector3(0.5f, -0.6f, 0.66f)));
 
         Front(set);
@@ -28,6 +28,8 @@ internal static class PlayerCellSet
         WashCorner(set);
         Belongings(set);
         Services(set);
+        foreach (var fixture in CellFixtures.All.Where(fixture => fixture.StaysPut && fixture.Place.Position is { Y: 0 } spot && Cell.Contains(spot)))
+            set.Ground(fixture.Footprint);
         return set;
     }
 
@@ -44,13 +46,13 @@ internal static class PlayerCellSet
         set.AddDelicate(
             Fittings.CagedBulb(Cell.Max.Y - bulb.Y).At(bulb),
             Fittings.WorkLamp().At(workLamp),
-            Fittings.Bulkhead(Palette.Bulb).At(2.55f, 1.75f, 0).At(BedWall));
-        set.Light(new BakedLight(bulb, 0.8f, 7.5f) { Aim = 0.2f * Vector3.Down });
+            Fittings.Bulkhead().At(2.55f, 1.75f, 0).At(BedWall));
+        set.Light(new BakedLight(bulb, 0.95f, 6.4f) { Aim = 0.2f * Vector3.Down });
         set.Light(new BakedLight(workLamp.Position, 0.7f, 2.8f) { Aim = 0.6f * Vector3.Down });
         set.Light(new BakedLight(new Vector3(Cell.Min.X + 0.35f, 1.75f, -2.55f), 0.55f, 2.8f));
 
         // Sunlight comes back off the floor.
-        set.Light(new BakedLight(new Vector3(1.1f, 0.6f, -0.7f), 0.17f, 7) { IsDaylight = true, Aim = 0.3f * Vector3.Up });
+        set.Light(new BakedLight(new Vector3(1.1f, 0.6f, -0.7f), 0.13f, 7) { IsDaylight = true, Aim = 0.3f * Vector3.Up });
     }
 
     private static void WashCorner(SetDressing set)
@@ -83,7 +85,7 @@ internal static class PlayerCellSet
             shelf.At(0.35f, 1.55f, 0).At(BedWall),
             Clutter.Slippers().Turned(yaw: 70).At(-2.3f, 0, -2.65f),
             Clutter.HangingCloth(0.36f, 0.42f, Palette.Inmate).At(-0.5f, 0.785f, 0.215f).At(WindowWall),
-            Clutter.Mug(Palette.Blue).At(-1.2f, 1.795f, 0.08f).At(WindowWall));
+            Clutter.Mug(Palette.Red).At(-1.2f, 1.8f, 0.08f).At(WindowWall));
         set.AddSolid(
             Joinery.Stool().At(CellFixtures.StoolPlace),
             Group(Clutter.Carton(0.62f, 0.45f, 0.5f), Clutter.Carton(0.44f, 0.3f, 0.38f).Turned(yaw: 16).At(0, 0.45f, 0)).Turned(yaw: 180).At(-3.1f, 0, 2.7f));
@@ -92,8 +94,7 @@ internal static class PlayerCellSet
             Signs.Beach.Printed(0.58f).Turned(roll: 3).At(-2.65f, 1.8f, 0.004f).At(WindowWall),
             Signs.Rules.Printed(0.46f).At(-3.06f, 1.7f, 0.004f).At(FrontWall),
             Signs.NoDigging.Printed(0.46f).Turned(roll: -4).At(0.8f, 1.62f, 0.004f).At(WindowWall),
-            Signs.Stain.Printed(1.4f).Turned(pitch: 90).At(2.4f, Cell.Max.Y - 0.004f, -2.3f),
-            Signs.Stain.Printed(1.2f).At(2.6f, 2.6f, 0.004f).At(WindowWall));
+            Signs.Stain.Printed(1.4f).Turned(pitch: 90).At(2.4f, Cell.Max.Y - 0.004f, -2.3f));
     }
 
     private static void Services(SetDressing set)

@@ -1,0 +1,59 @@
+namespace Brenvik.Content.Scenes.Block;
+
+/// <summary>Stops drawing the rooms that walls hide. Every room opens only onto the hall, and the ground only into the cell.</summary>
+internal sealed class Sightlines : Component
+{
+    private static readonly Bounds Hole = new(new(-1.4f, -0.25f, -1.4f), new(1.4f, 0.05f, 1.4f));
+
+    private Camera? watched;
+
+    public required Visual[] Hall { get; init; }
+
+    /// <summary>The player's cell first.</summary>
+    public required Room[] Rooms { get; init; }
+
+    protected override void OnLateUpdate() => Watch(Camera.Main);
+
+    protected override void OnDisable() => Watch(null);
+
+    private static void Show(Visual[] visuals, bool shown)
+    {
+        foreach (var visual in visuals)
+        {
+            if (visual.Enabled != shown)
+                visual.Enabled = shown;
+        }
+    }
+
+    // Deciding just before the picture is drawn means that the camera has finished moving.
+    private void Watch(Camera? camera)
+    {
+        if (camera == watched)
+            return;
+
+        watched?.BeforeDraw -= Decide;
+        watched = camera;
+        watched?.BeforeDraw += Decide;
+    }
+
+    private void Decide(Camera camera)
+    {
+        var eye = camera.Node.Position;
+        var here = eye.Y < Hole.Max.Y ? Rooms[0] : null;
+        foreach (var room in Rooms)
+            here ??= room.Inside.Contains(eye) ? room : null;
+
+        var seesSurface = eye.Y > Hole.Min.Y || camera.Sees(Hole);
+        var seesHall = seesSurface && (here is null || camera.Sees(here.Opening));
+        Show(Hall, seesHall);
+        foreach (var room in Rooms)
+            Show(room.Visuals, room == here ? seesSurface : seesHall && room.Faces(eye) && camera.Sees(room.Opening));
+    }
+
+    /// <param name="Opening">The gap in its wall, with the bars or the door in it.</param>
+    /// <param name="Outward">From the opening into the hall.</param>
+    internal sealed record Room(Bounds Inside, Bounds Opening, Vector3 Outward, Visual[] Visuals)
+    {
+        public bool Faces(Vector3 eye) => Vector3.Dot(eye - Opening.Centre, Outward) > -BlockPlan.WallThickness;
+    }
+}
