@@ -1,3 +1,4 @@
+using Brenvik.Content.Models.Finds;
 using Brenvik.Content.Scenes;
 using Brenvik.Content.Services;
 
@@ -26,6 +27,7 @@ public static class BrenvikGame
         NoticePopups.Register(resources);
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
+        FindPictures.Register(resources);
         ServicesNode.Register(resources);
     }
 }

@@ -11,6 +11,13 @@ public sealed partial class Shape
     /// <summary>Moved up or down until its lowest point is at <paramref name="y"/>.</summary>
     public Shape Standing(float y = 0) => At(0, y - Bounds.Min.Y, 0);
 
+    /// <summary>Centred on the origin, and scaled until its longest side is <paramref name="length"/>.</summary>
+    public Shape Fitted(float length)
+    {
+        var bounds = Bounds;
+        return At(-bounds.Centre).Scaled(length / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)));
+    }
+
     /// <summary>Degrees. Pitch 90 lays +y along +z; roll 90 lays it along -x.</summary>
     public Shape Turned(float pitch = 0, float yaw = 0, float roll = 0) => Turned(Quaternion.Euler(pitch, yaw, roll));
 
