@@ -7,15 +7,15 @@ internal readonly record struct Mood(Vector3 Sky, Vector3 Ground, Vector3 Key, V
 {
     private static readonly Mood Night = new(
         new(0.08f, 0.17f, 0.42f), new(0.06f, 0.11f, 0.28f), new(0.3f, 0.22f, 0.1f), new(1.6f, 1.02f, 0.26f), new(0.1f, 0.36f, 1.1f),
-        Color.Hex(0x3B4470), Color.Hex(0x6F9FFF, 0.13f), Color.Hex(0x141B33));
+        Color.Hex(0x3B4470), Color.Hex(0x6F9FFF, 0.09f), Color.Hex(0x141B33));
 
     private static readonly Mood Twilight = new(
         new(0.42f, 0.38f, 0.5f), new(0.3f, 0.24f, 0.26f), new(0.55f, 0.38f, 0.22f), new(1, 0.72f, 0.38f), new(2.4f, 1.05f, 0.45f),
-        Color.Hex(0xFFA47A), Color.Hex(0xFF9A50, 0.18f), Color.Hex(0x6A4E4A));
+        Color.Hex(0xFFA47A), Color.Hex(0xFF9A50, 0.13f), Color.Hex(0x6A4E4A));
 
     private static readonly Mood Day = new(
         new(0.62f, 0.68f, 0.78f), new(0.48f, 0.45f, 0.42f), new(0.5f, 0.46f, 0.38f), new(0.7f, 0.58f, 0.4f), new(3, 2.75f, 2.25f),
-        Color.White, Color.Hex(0xFFEFC8, 0.22f), Color.Hex(0xB9BDB8));
+        Color.White, Color.Hex(0xFFEFC8, 0.11f), Color.Hex(0xB9BDB8));
 
     private static readonly (float Hour, Mood Mood)[] Hours = [(0, Night), (4.5f, Night), (6, Twilight), (7.75f, Day), (17.5f, Day), (19.75f, Twilight), (21.5f, Night), (24, Night)];
 

@@ -25,6 +25,10 @@ internal sealed class Sightlines : Component
         }
     }
 
+    /// <summary>Whether the lowest line of sight out of the hole passes over the cell's bars.</summary>
+    private static bool IsTooSteep(Vector3 eye) =>
+        eye.Y < Hole.Min.Y && -eye.Y * (BlockPlan.Cell.Max.Z - Hole.Max.Z) > BlockPlan.FrontHeight * (Hole.Max.Z - eye.Z);
+
     // Deciding just before the picture is drawn means that the camera has finished moving.
     private void Watch(Camera? camera)
     {
@@ -44,7 +48,7 @@ internal sealed class Sightlines : Component
             here ??= room.Inside.Contains(eye) ? room : null;
 
         var seesSurface = eye.Y > Hole.Min.Y || camera.Sees(Hole);
-        var seesHall = seesSurface && (here is null || camera.Sees(here.Opening));
+        var seesHall = seesSurface && !IsTooSteep(eye) && (here is null || camera.Sees(here.Opening));
         Show(Hall, seesHall);
         foreach (var room in Rooms)
             Show(room.Visuals, room == here ? seesSurface : seesHall && room.Faces(eye) && camera.Sees(room.Opening));

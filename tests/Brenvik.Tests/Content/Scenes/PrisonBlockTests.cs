@@ -99,7 +99,8 @@ public sealed class PrisonBlockTests : IDisposable
     [InlineData(1.5f, 5.7f, 0, 85, "Hall Bags cell Guard post")]
     [InlineData(1.5f, 5.7f, 0, 180, "Cell Hall")]
     [InlineData(-0.1f, 0, -20, 180, "Cell")]
-    [InlineData(-5, 0, -70, 180, "Cell")]
+    [InlineData(-0.6f, 0, -30, 0, "Cell Hall")]
+    [InlineData(-5, 0, -90, 180, "Cell")]
     [InlineData(-5, 0, 45, 0, "")]
     public void Rooms_are_drawn_while_they_can_be_seen(float y, float z, float pitch, float yaw, string expected)
     {
