@@ -34,7 +34,9 @@ public sealed class Atmosphere : Component
 
         var lighting = Lighting.Current;
         (lighting.Sky, lighting.Ground, lighting.Key, lighting.Lamps) = (mood.Sky, mood.Ground, mood.Key, mood.Lamps);
-        lighting.FogColor = mood.Haze;
+
+        // Dark at any hour, because the longest view from the cell is the one down the shaft.
+        lighting.FogColor = Color.Hex(0x0B090E);
         lighting.FogStart = 5;
         lighting.FogEnd = 1 / float.Lerp(1 / 90f, 1 / 25f, buried);
 
