@@ -1,4 +1,5 @@
 using Brenvik.Content.Models.Finds;
+using Brenvik.Content.Models.People;
 using Brenvik.Content.Scenes;
 using Brenvik.Content.Services;
 
@@ -29,5 +30,6 @@ public static class BrenvikGame
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);
         ServicesNode.Register(resources);
+        PeopleResources.Register(resources);
     }
 }
