@@ -24,6 +24,7 @@ public static class BrenvikGame
         resources.Add(BootScene.Name, () => BootScene.Scene);
         resources.Add(InitializationManager.SceneToLoad, () => MainScene.Scene);
         Tables.Register(resources);
+        CellLife.Register(resources);
         MenuPopups.Register(resources);
         NoticePopups.Register(resources);
         Icons.Register(resources);

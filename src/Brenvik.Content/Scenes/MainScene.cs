@@ -20,9 +20,10 @@ public static class MainScene
     {
         var block = PrisonBlock.Build();
         NavGrid.Current = block.Walkable.ToGrid();
+        var cell = new CellLife(block);
         var player = PlayerRig.Build(block.SpawnPoint.Position, block.SpawnPoint.Euler.Y);
 
-        // TODO: the real stations, clock and checkpoint service take the place of the bare ones.
+        // TODO: the real guard and checkpoint service take the place of the bare ones.
         return new Node().With(
             new Node("Tables").With(new ConfigManager()),
             new Node("Pools").With(new PoolManager()),
@@ -32,15 +33,25 @@ public static class MainScene
             block.Root,
             player.Root,
             HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button),
-            new Node("Clock").With(new ClockManager()),
+            cell.Root,
+            new Node("Map").With(new MapManager
+            {
+                Guard = new Guard(),
+                PileDirtModule = cell.Pile,
+                BedController = cell.Bed,
+                CellDoorController = cell.Door,
+                CarpetController = cell.Carpet,
+                SellTableController = cell.Table,
+                BowlController = cell.Bowl,
+            }),
             new Node("Session").With(new GameManager
             {
                 MainCamera = player.Camera,
                 PlayerTerravoxController = player.Digging,
                 FirstPersonController = player.Body,
                 BlobShadow = player.Shadow,
-                Workbench = new WorkbenchController(),
-                Computer = new ComputerController(),
+                Workbench = cell.Workbench,
+                Computer = cell.Computer,
                 SaveManager = new SaveManager(),
             }));
     }

@@ -1,6 +1,7 @@
 namespace Brenvik.Game;
 
 // TODO: replace with the real class.
-public class ComputerController : Component
+public class ComputerController : Station
 {
+    protected override void Open() => ResetInteract();
 }

@@ -98,8 +98,7 @@ public sealed partial class GameManager
         if (!IsGameOver)
             return;
 
-        PlayerTerravoxController.TerravoxMasterRuntime.ResetTerrain();
-        (Data.TrackingIdDigShovel, Data.TrackingDigDepth, Data.MaxDigDepth) = (0, 0, 0);
+        PopupGameOver.HandleResetProgress();
         MapManager.Instance.ResetCell();
     }
 }

@@ -123,12 +123,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         GameModel.IsOutOfBattery = GameModel.BatteryCount < 1;
         PlayerTerravoxController.SetTakingShovel(Data.IsTakingShovel);
-        if (MapManager.Current?.BedController is { } bed)
-        {
-            bed.IsShowingShovel = !Data.IsTakingShovel;
-            bed.UpdateVisual();
-        }
-
+        MapManager.Instance.BedController.Init(isHidingShovel: !Data.IsTakingShovel);
         TryShowBanner();
     }
 

@@ -11,6 +11,9 @@ public sealed class CarpetRoll : MeshRenderer
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             Mesh = BakedBlock.Instance.CarpetRolledBy(value);
         }

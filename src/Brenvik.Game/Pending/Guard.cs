@@ -1,0 +1,8 @@
+namespace Brenvik.Game;
+
+// TODO: replace with the real class.
+public class Guard : Component
+{
+    public void StartWork() { }
+    public void TriggerAction() { }
+}

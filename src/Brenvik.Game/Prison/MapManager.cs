@@ -1,0 +1,38 @@
+namespace Brenvik.Game.Prison;
+
+/// <summary>Who and what is in the block, and whether the cell would pass an inspection.</summary>
+public sealed class MapManager : Singleton<MapManager>
+{
+    public required Guard Guard { get; init; }
+
+    public required PileDirtModule PileDirtModule { get; init; }
+
+    public required BedController BedController { get; init; }
+
+    public required CellDoorController CellDoorController { get; init; }
+
+    public required CarpetController CarpetController { get; init; }
+
+    public required SellTableController SellTableController { get; init; }
+
+    public required BowlController BowlController { get; init; }
+
+    /// <summary>Every game begins in the cell; after that it follows the cell's volume.</summary>
+    public bool IsPlayerInCell { get; set; } = true;
+
+    /// <summary>The first piece of evidence that the guard would see.</summary>
+    public GameOverReason CheckItemInCellPlayer() =>
+        CarpetController.IsOpened ? GameOverReason.ExposedHole
+        : !BedController.IsHidingShovel ? GameOverReason.ShovelInHand
+        : PileDirtModule.IsHasDirt ? GameOverReason.ExposedGround
+        : GameOverReason.None;
+
+    /// <summary>After a catch: the guard goes back to work and the cell is put straight.</summary>
+    public void ResetCell()
+    {
+        Guard.StartWork();
+        CarpetController.ResetCarpet();
+        PileDirtModule.RemoveDirt();
+        BedController.ResetBed();
+    }
+}

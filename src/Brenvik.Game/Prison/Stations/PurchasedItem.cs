@@ -1,0 +1,18 @@
+namespace Brenvik.Game.Prison;
+
+/// <summary>A bought drill that waits in the cell to be picked up.</summary>
+public sealed class PurchasedItem : Component
+{
+    public WorkbenchType Type { get; set; } = WorkbenchType.Drill;
+
+    public bool IsWaiting => !GameManager.Data.DrillUnlock && GameManager.Model.Workbench.DrillLevel > 0;
+
+    protected override void OnStart() => Node.Active = IsWaiting;
+
+    // A player who has a drill already need not fetch another. At the scene's creation there has been no purchase to speak of.
+    protected override void OnEnable()
+    {
+        if (GameManager.Instance.IsInitialized && GameManager.Data.DrillUnlock)
+            Node.GetInChildren<CollectableItem>()?.OnInteract();
+    }
+}

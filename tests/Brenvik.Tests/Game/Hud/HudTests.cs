@@ -1,0 +1,66 @@
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.Hud;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly Bot bot = new(new PlaytestOptions());
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [InlineData(999.9f, "999"), InlineData(1050, "1K"), InlineData(1950, "1.9K"), InlineData(99_990, "99.9K"), InlineData(999_999, "999K")]
+    [InlineData(2_500_000, "2.5M"), InlineData(1e9f, "1B")]
+    public void Large_amounts_are_shortened_and_never_rounded_up(float value, string text) => Assert.Equal(text, UIResource.Shorten(value));
+
+    [Fact]
+    public void A_bigger_battery_stays_as_full_in_proportion_and_a_restart_changes_nothing()
+    {
+        bot.EnterGame();
+        var model = GameManager.Model;
+        Stage.Current.Add(new Node().With(new UIResource { Type = ResourceType.Battery }));
+        bot.Frame();
+        model.SetBattery((int)model.GameData.MaxBattery / 2);
+
+        model.IncreaseWorkbench(WorkbenchType.Battery);
+        var expected = (int)model.GameData.MaxBattery / 2;
+        Assert.Equal(expected, model.BatteryCount);
+
+        bot.Restart();
+        Assert.Equal(expected, (int)GameManager.Model.BatteryCount);
+    }
+
+    [Theory]
+    [InlineData(10.25, false, 10), InlineData(10.25, true, 10), InlineData(-500, true, 0), InlineData(-500, false, 0), InlineData(1e7, false, 1e7)]
+    public void The_battery_regenerates_for_the_time_away_and_loses_nothing_to_a_clock_set_back(double unitsAway, bool quits, double gained)
+    {
+        bot.EnterGame();
+        GameManager.Model.SetBattery(5);
+        var away = TimeSpan.FromSeconds(unitsAway / GameConfig.Load().BatteryRegen);
+
+        // Quitting from another window must count the time since the focus went, too.
+        bot.Runtime.SetFocus(false);
+        bot.Calendar.Advance(away);
+        if (quits)
+            bot.Restart();
+        else
+            bot.Runtime.SetFocus(true);
+
+        Assert.Equal(Math.Min(5 + gained, GameManager.Data.MaxBattery), GameManager.Model.BatteryCount, 0.99);
+    }
+
+    [Fact]
+    public void Every_flight_calls_back_once_whether_it_flew_or_found_no_icon()
+    {
+        bot.EnterGame();
+        var calls = new List<string>();
+
+        foreach (var name in (string[])["flown", "no icons left"])
+            ResEffectSystem.Instance.StartEffect(200, MainHUD.Instance.MoneyResource, ResourceType.Dynamite, () => calls.Add(name));
+        Time.Scale = 0;
+        bot.Wait(2);
+
+        Assert.Equal(["no icons left", "flown"], calls);
+        Assert.Empty(Stage.Current.FindAll<UIItemEffect>());
+    }
+}

@@ -1,0 +1,81 @@
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.Prison;
+
+public sealed class CellTests : IDisposable
+{
+    private readonly Bot bot = new(new PlaytestOptions());
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [InlineData(23, 10, 2, "04:59"), InlineData(3, 0, 1, "04:59"), InlineData(12, 0, 1, "12:00")]
+    public void Sleep_skips_to_the_minute_before_breakfast_and_only_at_night(int hour, int minute, int day, string time)
+    {
+        var clock = StartAt(hour, minute);
+
+        clock.SkipTimeToMorning();
+        Assert.Equal($"D{day} {time}", clock.GetCurrentTimeString(includeDay: true));
+        bot.Wait(1.1f);
+
+        Assert.Equal(hour != 12, GameManager.Data.IsShowingBowl);
+    }
+
+    [Fact]
+    public void Midnight_rearms_the_triggers_and_a_failing_one_does_not_stop_the_others()
+    {
+        var clock = StartAt(23, 59);
+        var (daily, minutes) = (0, 0);
+        clock.RegisterDailyTime(0, 0, () => throw new InvalidOperationException("rotten trigger"));
+        clock.RegisterDailyTime(-1, -5, () => daily++, fireIfAlreadyPastToday: true);
+        clock.RegisterIntervalSeconds(60, () => minutes++, repeat: true);
+
+        bot.Tolerating("rotten trigger", () => bot.Wait(2.2f));
+
+        Assert.Equal((2, 2, 2), (clock.GetCurrentDay(), daily, minutes));
+    }
+
+    // The first battery holds 60, and a whole charge is priced at 50 here.
+    [Theory]
+    [InlineData(24, 45, 60, 15), InlineData(24, 12.5f, 38, 0.5f), InlineData(59.7f, 5, 60, 4), InlineData(60, 5, 60, 5), InlineData(10, 0.6f, 10, 0.6f)]
+    public void The_charging_station_sells_what_the_paper_will_buy(float battery, float paper, float batteryAfter, float paperAfter)
+    {
+        bot.EnterGame();
+        GameConfig.Load().ItemPrices[ResourceType.Battery] = 50;
+        GameManager.Model.BatteryCurLevel().Value = GameManager.Data.MaxBattery = 60;
+        (GameManager.Data.BatteryCount.Value, GameManager.Data.ToiletPaper.Value) = (battery, paper);
+
+        Stage.Current.Find<ChargingStationController>()!.OnInteract();
+
+        Assert.Equal((batteryAfter, paperAfter), (GameManager.Model.BatteryCount, GameManager.Model.CurToiletPaper));
+    }
+
+    [Fact]
+    public void Nothing_is_laid_during_a_sale_and_a_sale_without_an_offer_puts_the_goods_back()
+    {
+        bot.EnterGame();
+        var table = MapManager.Instance.SellTableController;
+        GameManager.Model.IncreaseSellableItem(CollectionItemType.OldBottle, 3);
+        table.OnInteract();
+        table.OnInteract();
+        var slots = table.ItemsToSell.Select(item => item.SlotIndex).ToList();
+
+        table.SetAllItemSellFlyToPoint(Vector3.Zero, 0.5f);
+        table.OnInteract();
+        bot.Wait(1);
+        table.CancelSale();
+
+        Assert.Equal(1, GameManager.Model.InventoryItemCount());
+        Assert.All(table.ItemsToSell, item => Assert.True(item.Obj.IsActiveInHierarchy && item.Obj.Parent == table.Slots[item.SlotIndex]));
+        bot.Restart();
+        Assert.Equal(slots, MapManager.Instance.SellTableController.ItemsToSell.Select(item => item.SlotIndex));
+    }
+
+    private ClockManager StartAt(int hour, int minute)
+    {
+        bot.EnterGame();
+        (GameManager.Data.ClockData.CurrentHourInDay, GameManager.Data.ClockData.CurrentMinuteInHour) = (hour, minute);
+        ClockManager.Instance.FreezeTime = false;
+        return ClockManager.Instance;
+    }
+}
