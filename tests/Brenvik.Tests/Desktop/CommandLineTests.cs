@@ -17,8 +17,10 @@ public sealed class CommandLineTests
     [WindowFact]
     public void No_display_is_reported_in_one_line()
     {
-        using var game = ChildProcess.Ours(null, "Brenvik");
+        var folder = Directory.CreateTempSubdirectory("brenvik-test-");
+        using var game = ChildProcess.Ours(null, "Brenvik", "--data-dir", folder.FullName);
         Assert.Equal(1, game.Finish().Code);
+        folder.Delete(recursive: true);
         Assert.Contains("no display", Assert.Single(game.Errors));
     }
 }
