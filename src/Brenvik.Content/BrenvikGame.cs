@@ -1,3 +1,4 @@
+using Brenvik.Content.Economy;
 using Brenvik.Content.Models.Finds;
 using Brenvik.Content.Models.People;
 using Brenvik.Content.Scenes;
@@ -27,6 +28,10 @@ public static class BrenvikGame
         CellLife.Register(resources);
         MenuPopups.Register(resources);
         NoticePopups.Register(resources);
+        RewardPopups.Register(resources);
+        RefillPopups.Register(resources);
+        ShopPopups.Register(resources);
+        Showcase.Register(resources);
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);

@@ -1,3 +1,4 @@
+using Brenvik.Content.Economy;
 using Brenvik.Content.Hud;
 using Brenvik.Content.Scenes.Block;
 
@@ -29,6 +30,8 @@ public static class MainScene
             new Node("Pools").With(new PoolManager()),
             new Canvas("Popups", CanvasOrders.Popups).With(new PopupManager()),
             MessageLayer.Build(),
+            Showcase.Rig(),
+            new Node("Levels").With(new LevelSystemManager()),
             Ground.Build(),
             block.Root,
             player.Root,

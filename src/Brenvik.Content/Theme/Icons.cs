@@ -22,6 +22,13 @@ public static class Icons
     public static readonly Sprite Star = Read();
     public static readonly Sprite Xp = Read();
 
+    // Resources in bulk
+    public static readonly Sprite GemPile = Read();
+    public static readonly Sprite RollPack = Read();
+    public static readonly Sprite RollHeap = Read();
+    public static readonly Sprite RollCrate = Read();
+    public static readonly Sprite TicketBook = Read();
+
     // What the player does
     public static readonly Sprite Dig = Read();
     public static readonly Sprite Drill = Read();

@@ -48,7 +48,7 @@ public sealed class JointedMeshRenderer : MeshRenderer
     public Matrix4x4 JointMatrix(int joint) =>
         IsShown(joints[joint]) ? joints[joint].WorldMatrix : Matrix4x4.CreateScale(0) * Node.WorldMatrix;
 
-    internal override IEnumerable<Vector3> WorldVertices() =>
+    public override IEnumerable<Vector3> WorldVertices() =>
         Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, JointMatrix(vertex.Joint)));
 
     // Not IsActiveInHierarchy, which is false throughout a model that is only being photographed.

@@ -17,5 +17,5 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Visual(materia
         }
     }
 
-    internal virtual IEnumerable<Vector3> WorldVertices() => Mesh.Vertices.Select(vertex => Node.ToWorld(vertex.Position));
+    public virtual IEnumerable<Vector3> WorldVertices() => Mesh.Vertices.Select(vertex => Node.ToWorld(vertex.Position));
 }

@@ -77,8 +77,8 @@ public sealed class PopupGameOver : PopupBase
         base.OnCloseBtnClick();
         ClockManager.Instance.FreezeTime = GameManager.Instance.IsGameOver = false;
         MapManager.Instance.ResetCell();
-        if (TaskManager.Current?.IsCompleted(TaskStepId.ReturnCell) == true && !Preferences.Current.GetBool("IsClaimTutorialReward"))
-            PopupManager.Instance.GetPopup("PopupCompleteTutorial");
+        if (TaskManager.Current?.IsCompleted(TaskStepId.ReturnCell) == true && !PopupCompleteTutorial.IsClaimed)
+            PopupManager.Open<PopupCompleteTutorial>();
     }
 
     private void Init(string reasonMessage, Sprite? image, int price)

@@ -31,6 +31,8 @@ public sealed partial class GameModel
 
     public void SetBattery(int value) => Charge(value);
 
+    public void FillBattery() => SetBattery((int)BatteryCurLevel().Value);
+
     public void IncreaseBattery(float value) => Charge(MathF.Min(BatteryCount + value, GameData.MaxBattery));
 
     public void DecreaseBattery(float value)

@@ -62,6 +62,14 @@ public sealed partial class GameModel : Observable
         return SaveGame();
     }
 
+    /// <summary>Marks a one-time gift as claimed. Mark and gift go to disk together; apart, a crash would grant it twice or lose it.</summary>
+    public void SaveClaim(string preferenceKey)
+    {
+        Preferences.Current.SetBool(preferenceKey, true);
+        SaveGameData();
+        Preferences.Current.Flush();
+    }
+
     public bool SaveGame() => file.Write(GameData);
 
     /// <summary>Applies the file to the live record, if <paramref name="content"/> is not empty. See <see cref="GameData.LoadCheckPoint"/>.</summary>

@@ -10,6 +10,7 @@ public sealed partial class Bot
     {
         Launch();
         WaitForCell();
+        DeclineDailyGift();
     }
 
     /// <summary>Answers each panel of the loading screen with its main or its close button.</summary>

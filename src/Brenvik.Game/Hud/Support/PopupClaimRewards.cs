@@ -33,11 +33,7 @@ public sealed class PopupClaimRewards : PopupBase
 
         foreach (var (type, count) in rewards)
             GameManager.Instance.AddResourceByType(type, count, true, "CompensationSupport");
-
-        // Both go to disk now; apart, a crash would grant the gift twice or lose it.
-        Preferences.Current.SetBool(KeyCompensation, true);
-        GameManager.Model.SaveGameData();
-        Preferences.Current.Flush();
+        GameManager.Model.SaveClaim(KeyCompensation);
     }
 }
 

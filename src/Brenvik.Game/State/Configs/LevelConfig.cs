@@ -12,6 +12,8 @@ public sealed class LevelConfig : MapTable<int, LevelData>
     public Dictionary<ResourceType, int> RewardForOverLevelConfig { get; set; } = [];
 
     public static LevelConfig Load() => Resources.Require<LevelConfig>(Path);
+
+    public LevelData GetLevel(int level) => Map.GetValueOrDefault(level) ?? new() { ExpValue = ExpForOverLevelConfig, Rewards = RewardForOverLevelConfig };
 }
 
 public sealed class LevelData
