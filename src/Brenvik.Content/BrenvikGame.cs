@@ -26,6 +26,7 @@ public static class BrenvikGame
         resources.Add(InitializationManager.SceneToLoad, () => MainScene.Scene);
         Tables.Register(resources);
         CellLife.Register(resources);
+        TutorialPopups.Register(resources);
         MenuPopups.Register(resources);
         NoticePopups.Register(resources);
         RewardPopups.Register(resources);

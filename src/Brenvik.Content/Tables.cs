@@ -26,6 +26,8 @@ public static class Tables
         Add<MAXConfigs>(MAXConfigs.Path, ServicesJson.Default);
         Add<Dictionary<string, JsonElement>>(LocalRemoteConfig.ShippedPath, ServicesJson.Default);
         Add<TaskSequence>(TaskSequence.Path, TaskJson.Default);
+        Add<TutorialConfig>(TutorialConfig.Path, TaskJson.Default);
+        Add<SubTutJetpackConfig>(SubTutJetpackConfig.Path, TaskJson.Default);
 
         void Add<T>(string path, JsonSerializerContext context) where T : class =>
             resources.Add(path, () => Parse<T>(path, AssetFiles.ReadText(path + ".json"), context));

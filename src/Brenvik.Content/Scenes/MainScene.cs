@@ -37,6 +37,7 @@ public static class MainScene
             player.Root,
             HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button),
             cell.Root,
+            Guidance.Build(block, cell, player.Body.Node),
             new Node("Map").With(new MapManager
             {
                 Guard = new Guard(),

@@ -5,4 +5,6 @@ public class Guard : Component
 {
     public void StartWork() { }
     public void TriggerAction() { }
+    public bool ActiveTime { get; set; }
+    public void TriggerWaitAfterBuy() { }
 }

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>Raised with the new count after a sale that unlocked nothing.</summary>
     public event Action<int>? OnAddCountSellItem;
 
-    private static SUB_TUT_KEY CurrentSubTutorial => TutorialModule.Current?.currentSubTUT ?? SUB_TUT_KEY.NONE;
+    private static SUB_TUT_KEY CurrentSubTutorial => TutorialModule.Current?.CurrentSubTUT ?? SUB_TUT_KEY.NONE;
 
     public bool CheckSellCount(int toCompare) => GameModel.IsLoaded && GameModel.GameData.SellItemCount >= toCompare;
 

@@ -62,7 +62,7 @@ public sealed partial class GameModel
 
     private void CountSale()
     {
-        if (TutorialModule.Current is { currentSubTUT: SUB_TUT_KEY.GUIDE_AUCTION } tutorial)
+        if (TutorialModule.Current is { CurrentSubTUT: SUB_TUT_KEY.GUIDE_AUCTION } tutorial)
             tutorial.FinishSubTUT(SUB_TUT_KEY.GUIDE_AUCTION, false);
 
         GameData.SellItemCount++;

@@ -5,9 +5,16 @@ namespace Brenvik.Playtests;
 // Getting into the game and out of it, and preparing its data folder in between.
 public sealed partial class Bot
 {
+    private bool hasSkippedTutorial;
+
+    /// <summary>Unless this is set, <see cref="EnterGame"/> first marks the tutorial as finished and its reward as claimed.</summary>
+    public bool PlaysTutorial { get; set; }
+
     /// <summary>Launches the game and answers whatever stands between the loading screen and the cell.</summary>
     public void EnterGame()
     {
+        if (!PlaysTutorial && !hasSkippedTutorial)
+            EditFolder(SkipTutorial);
         Launch();
         WaitForCell();
         DeclineDailyGift();
@@ -31,13 +38,26 @@ public sealed partial class Bot
     public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Directory.CreateDirectory(DataDirectory).FullName, name), text);
 
     /// <summary>Edits the saved game, and the preferences, while the game is not running.</summary>
-    public void Prepare(Action<GameData> edit)
+    public void Prepare(Action<GameData> edit) => EditFolder(() =>
     {
-        using var editor = new Runtime(RunOptions());
-        BrenvikGame.RegisterResources(editor.Resources);
         var model = GameModel.Load(GameConfig.Load());
         edit(model.GameData);
         model.SaveGameData();
+    });
+
+    private void EditFolder(Action edit)
+    {
+        using var editor = new Runtime(RunOptions());
+        BrenvikGame.RegisterResources(editor.Resources);
+        edit();
         editor.Quit();
+    }
+
+    private void SkipTutorial()
+    {
+        var steps = TaskSequence.Load().Steps;
+        new PrefsTaskPersistence().Save(new TaskProgressState { CurrentStepIndex = steps.Count, Completed = [.. steps.Select(step => step.Id)] });
+        Preferences.Current.SetBool("IsClaimTutorialReward", true);
+        hasSkippedTutorial = true;
     }
 }

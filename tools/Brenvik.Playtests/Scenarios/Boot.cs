@@ -15,6 +15,11 @@ public sealed class Boot() : Playtest("boot", "From the loading screen into the 
 
         bot.Wait(2);
         bot.Expect(SoundManager.Instance.MusicFXSource is { IsPlaying: true, Loops: true, Volume: 1 });
+        bot.Shot("introduction");
+
+        bot.Press(Key.Enter);
+        bot.Wait(2);
+        bot.ExpectEqual("D1 08:00", ClockManager.Instance.GetCurrentTimeString(includeDay: true));
         bot.Shot("cell");
     }
 }

@@ -17,7 +17,7 @@ public sealed class PopupNotify : PopupBase
     public void OnClickResolve()
     {
         GameManager.Instance.PlayerTerravoxController.PurgeAllDebris();
-        PopupManager.Instance.GetPopup("PopupGuideResolve");
+        PopupManager.Open<PopupGuideResolve>();
         OnBackBtnClick();
     }
 

@@ -57,7 +57,8 @@ public sealed partial class TaskManager : Singleton<TaskManager>
             StartCurrentStep(NextStepDelay);
         }
 
-        OnEndStep(id);
+        if (HasPrison)
+            OnEndStep(id);
         Save();
     }
 
@@ -93,14 +94,6 @@ public sealed partial class TaskManager : Singleton<TaskManager>
         if (PassOverSteps())
             persistence.Save(state);
     }
-
-    protected override void OnStart() => StartCurrentStep(delay: 0);
-
-    /// <summary>What the start of a step does to the prison.</summary>
-    partial void OnStatStep(TaskStepId stepId);
-
-    /// <summary>What its completion does.</summary>
-    partial void OnEndStep(TaskStepId stepId);
 
     private TaskStepDefinition? Unfinished(TaskStepId id) => IsCompleted(id) ? null : Sequence.Get(id);
 
@@ -146,7 +139,8 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     private async Task ShowStep(TaskStepDefinition step, int progress, float delay)
     {
         await Wait.Seconds(delay, Lifetime);
-        OnStatStep(step.Id);
+        if (HasPrison)
+            OnStatStep(step.Id);
         UiBehaviour?.ShowStep(step, progress, step.ProgressMax);
         LevelViewHelper?.StartStepView(step.Id);
         OnStepStarted?.Invoke(step);

@@ -33,5 +33,7 @@ public sealed class TaskStepDefinition
 }
 
 [JsonSerializable(typeof(TaskSequence))]
+[JsonSerializable(typeof(TutorialConfig))]
+[JsonSerializable(typeof(SubTutJetpackConfig))]
 [JsonSerializable(typeof(PrefsTaskPersistence.Wrapper))]
 public sealed partial class TaskJson : JsonSerializerContext;

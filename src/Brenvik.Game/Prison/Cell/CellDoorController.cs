@@ -6,11 +6,12 @@ public sealed class CellDoorController : CellObject
     // Past 90 degrees, so that an open door lies clear of the way out.
     private const float OpenYaw = -130;
 
-    private bool isReadyForCall = true;
+    /// <summary>True while the guard waits at his post.</summary>
+    public bool IsReadyForCall { get; private set; } = true;
 
     protected override string HoverText => "Interact to call the guard";
 
-    public void SetReadyForCall(bool isReady) => isReadyForCall = isReady;
+    public void SetReadyForCall(bool isReady) => IsReadyForCall = isReady;
 
     public void PlayAnimDoor(bool isOpen, float duration)
     {
@@ -18,11 +19,11 @@ public sealed class CellDoorController : CellObject
         Node.TweenLocalRotation(Quaternion.Euler(0, isOpen ? OpenYaw : 0, 0), duration).Eased(Ease.Linear);
     }
 
-    public override bool CanInteract(IInteractor interactor) => IsPlayerWithinDistance && isReadyForCall && !Player.IsTakingDirt;
+    public override bool CanInteract(IInteractor interactor) => IsPlayerWithinDistance && IsReadyForCall && !Player.IsTakingDirt;
 
     public override void OnInteract()
     {
-        if (!isReadyForCall || Player.IsTakingDirt)
+        if (!IsReadyForCall || Player.IsTakingDirt)
             return;
 
         Haptics.Pop();

@@ -1,9 +1,0 @@
-namespace Brenvik.Game;
-
-// TODO: replace with the real class.
-public sealed class TaskLevelViewHelper : Component
-{
-    public void HideArrow() { }
-
-    public void StartStepView(TaskStepId id) { }
-}
