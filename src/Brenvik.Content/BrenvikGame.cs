@@ -36,6 +36,7 @@ public static class BrenvikGame
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);
+        BuriedWorld.Register(resources);
         ServicesNode.Register(resources);
         PeopleResources.Register(resources);
     }

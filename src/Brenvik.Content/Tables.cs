@@ -13,6 +13,10 @@ public static class Tables
         Add<CollectionItemConfig>(CollectionItemConfig.Path, ConfigJson.Default);
         Add<CollectionExpConfig>(CollectionExpConfig.Path, ConfigJson.Default);
         Add<PreviewObjectSellConfig>(PreviewObjectSellConfig.Path, ConfigJson.Default);
+        Add<SpawnConfig>(SpawnConfig.Path, WorldJson.Default);
+        Add<ProgressiveSpawnConfig>(ProgressiveSpawnConfig.Path, WorldJson.Default);
+        Add<SpawnHighlightOreConfig>(SpawnHighlightOreConfig.Path, WorldJson.Default);
+        Add<Dictionary<string, SellableConfig>>(SellableConfig.Path, WorldJson.Default);
         Add<LevelConfig>(LevelConfig.Path, ConfigJson.Default);
         Add<FuelConfig>(FuelConfig.Path, ConfigJson.Default);
         Add<ShopConfig>(ShopConfig.Path, ConfigJson.Default);

@@ -13,6 +13,7 @@ public static class MainScene
         [
             Icons.Prepare,
             Soils.Prepare,
+            .. BuriedWorld.Preparations,
             .. PrisonBlock.Preparations,
         ],
     };
@@ -33,6 +34,7 @@ public static class MainScene
             Showcase.Rig(),
             new Node("Levels").With(new LevelSystemManager()),
             Ground.Build(),
+            BuriedWorld.Build(player.Body.Node),
             block.Root,
             player.Root,
             HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button),

@@ -4,4 +4,6 @@ namespace Brenvik.Game;
 public sealed class FilledRoomController : Component
 {
     public TerravoxSystem? TerravoxSystem { get; init; }
+    public void TryCollect(CollectableItem item) { }
+    public void CheckCollectedItem(CollectableItem item) { }
 }

@@ -27,6 +27,18 @@ public sealed partial class TerravoxMasterRuntime : Singleton<TerravoxMasterRunt
         system.Init(LoadType.Minimal_and_LoadVoxels_and_RebuildMeshes);
     }
 
+    /// <inheritdoc cref="TerravoxSystem.Encloses"/>
+    public bool Encloses(Bounds bounds)
+    {
+        foreach (var system in terravoxSystems)
+        {
+            if (system.Exists() && system.IsInitialized && system.Encloses(bounds))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Takes in systems that have been added since. Hidden ones count: a room that is switched off must still be saved.</summary>
     public void RefreshTerrainList() => terravoxSystems = Stage.Current.FindAll<TerravoxSystem>(includeInactive: true);
 

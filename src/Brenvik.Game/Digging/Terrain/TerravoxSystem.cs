@@ -8,6 +8,9 @@ public sealed partial class TerravoxSystem : Component
     // Metres above the highest untouched ground to which soil can be heaped.
     private const float Headroom = 3;
 
+    // Metres under the soil's floor that count as soil: the deepest cells of finds reach into them.
+    private const float Underside = 12;
+
     private readonly Dictionary<Int3, Node> chunks = [];
     private TerravoxMaster? master;
     private VoxelField? voxels;
@@ -26,6 +29,8 @@ public sealed partial class TerravoxSystem : Component
 
     [MemberNotNullWhen(true, nameof(Terrain), nameof(Cutter))]
     public bool IsInitialized => Terrain is not null && master is not null && Cutter is not null;
+
+    private Bounds Volume => new(Node.Position + Vector3.Down * (Terrain!.Size.Y + Underside), Node.Position + Terrain.Size with { Y = Headroom });
 
     public void PreInit(bool enablePersistence)
     {
@@ -68,6 +73,23 @@ public sealed partial class TerravoxSystem : Component
 
         foreach (var (chunk, surface) in shown.Zip(ChunkSurface.BuildAll(voxels, shown)))
             Show(chunk, surface);
+        GroundChanges.Current.Note(Volume);
+    }
+
+    /// <summary>Whether a box of the world lies in this terrain, so deep in solid soil that no surface passes through it.</summary>
+    public bool Encloses(Bounds bounds)
+    {
+        if (!Volume.Contains(bounds.Centre))
+            return false;
+
+        var margin = Field.Grid.CellSize;
+        foreach (var sample in Field.Grid.SamplesIn(new Bounds(bounds.Min - Node.Position - margin, bounds.Max - Node.Position + margin)))
+        {
+            if (!Field[sample].IsSolid)
+                return false;
+        }
+
+        return true;
     }
 
     public void SetTerravoxMasterRuntime(TerravoxMaster? master)
@@ -137,6 +159,7 @@ public sealed partial class TerravoxSystem : Component
         foreach (var (chunk, surface) in cut.Surfaces)
             Show(chunk, surface);
         Cutter!.Apply(cut.Changed);
+        GroundChanges.Current.Note(new Bounds(Node.Position + Field.Grid.PositionOf(cut.Changed.Min), Node.Position + Field.Grid.PositionOf(cut.Changed.Max)).Grown(Field.Grid.Band));
 
         // A chunk's file also holds the first samples of the next.
         foreach (var chunk in Field.Grid.ChunksOver(cut.Changed with { Min = cut.Changed.Min - Int3.All(1) }))

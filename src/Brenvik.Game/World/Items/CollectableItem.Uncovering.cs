@@ -1,0 +1,114 @@
+namespace Brenvik.Game.World.Items;
+
+// Whether a find has been dug free: four questions, one to a physics step, each answered in the step after it was asked.
+// Soil is only a surface, so a box deep inside it touches nothing; it is the rays from the eye that keep such a find buried.
+public partial class CollectableItem
+{
+    private const float SecondEyeHeight = 0.01f;
+    private const float SweepStartHeight = 0.02f;
+    private const float SweepLength = 0.05f;
+    private const float FinalRayLength = 0.02f;
+
+    private Vector3 cacheCheckPosition;
+    private bool hasMetSoil;
+
+    /// <summary>The share of the collider's box, along each axis, that must be clear of soil.</summary>
+    public float CheckBoxSize { get; init; } = 0.25f;
+
+    /// <summary>Metres around that core that must be clear in the end.</summary>
+    public float FinalOverlapPadding { get; init; } = 0.01f;
+
+    /// <summary>Draws the core whenever it is tested: green when clear, red when not.</summary>
+    public bool ShowDebug { get; init; }
+
+    public CollisionJobState CurrentJobState { get; private set; }
+
+    private Bounds Core => Bounds.Around(collider!.WorldBounds.Centre, collider.WorldBounds.Size * MathF.Max(CheckBoxSize, 0.0001f));
+
+    private bool CanBeTested => CurrentState == TerrainCollisionState.Buried && !isLeaving && collider is not null && Camera.Main is not null;
+
+    /// <summary>Clears it away if it is loose, and otherwise hurries its test along.</summary>
+    public void SelfValidate()
+    {
+        if (CurrentState == TerrainCollisionState.Collectible && Node.Active)
+            Remove();
+        if (!CanBeTested)
+            return;
+
+        if (CurrentJobState == CollisionJobState.RaycastCommandScheduled)
+            UpdateCollisionWithJobs();
+        if (CurrentJobState == CollisionJobState.Idle)
+        {
+            UpdateCollisionWithJobs();
+            UpdateCollisionWithJobs();
+        }
+
+        if (CurrentJobState == CollisionJobState.BoxcastCommandScheduled)
+            UpdateCollisionWithJobs();
+    }
+
+    /// <summary>Whether soil lies between it and a point, or the camera.</summary>
+    public bool CheckRayCastFromCheckPoint(Vector3? point = null)
+    {
+        cacheCheckPosition = point ?? Camera.Main!.Node.Position;
+        var line = Node.Position - cacheCheckPosition;
+        return Probe.Ray(new Ray(cacheCheckPosition, line), line.Length(), TerrainMask, out _, ProbeOptions.BackFaces);
+    }
+
+    public bool IsStillIntersectingTerrain(bool expand)
+    {
+        if (collider is null)
+            return true;
+
+        var core = Core.Grown(expand ? FinalOverlapPadding : 0);
+        var isTouching = Probe.TouchesBox(core.Centre, core.Extents, Quaternion.Identity, TerrainMask);
+        if (ShowDebug)
+            DebugDrawUtils.DrawCube(core.Centre, core.Size, isTouching ? new Color(1, 0, 0) : new Color(0, 1, 0));
+        return isTouching;
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (!cover.Look() && CanBeTested)
+            UpdateCollisionWithJobs();
+    }
+
+    protected override void OnDisable() => CurrentJobState = CollisionJobState.Idle;
+
+    private void UpdateCollisionWithJobs()
+    {
+        switch (CurrentJobState)
+        {
+            case CollisionJobState.Idle:
+                Ask(CheckRayCastFromCheckPoint());
+                break;
+            case CollisionJobState.RaycastCommandScheduled when !hasMetSoil:
+                Ask(CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
+                break;
+            case CollisionJobState.VerifyRaycastCommandScheduled when !hasMetSoil:
+                Ask(RestsOnSoil());
+                break;
+            case CollisionJobState.BoxcastCommandScheduled when !hasMetSoil && !IsStillIntersectingTerrain(expand: false):
+                Ask(HasSoilRightBehind());
+                break;
+            case CollisionJobState.VerifyToSetCollectableScheduled when !hasMetSoil && !IsStillIntersectingTerrain(expand: true):
+                SetObjectCanBeCollect();
+                break;
+            default:
+                CurrentJobState = CollisionJobState.Idle;
+                break;
+        }
+    }
+
+    private void Ask(bool meetsSoil)
+    {
+        hasMetSoil = meetsSoil;
+        CurrentJobState++;
+    }
+
+    private bool RestsOnSoil() => Probe.SweepBox(
+        new Ray(Core.Centre + Vector3.Up * SweepStartHeight, Vector3.Down), Core.Extents, Quaternion.Identity, SweepLength, TerrainMask, out _, ProbeOptions.BackFaces);
+
+    private bool HasSoilRightBehind() =>
+        Probe.Ray(new Ray(Node.Position, Node.Position - (cacheCheckPosition + Vector3.Down)), FinalRayLength, TerrainMask, out _, ProbeOptions.BackFaces);
+}

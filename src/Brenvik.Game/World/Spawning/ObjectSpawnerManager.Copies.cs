@@ -1,0 +1,104 @@
+namespace Brenvik.Game.World.Spawning;
+
+// The records, the copies that show the near ones, and the finds that have come loose.
+public sealed partial class ObjectSpawnerManager
+{
+    private readonly List<SpawnedObjectData> spawnedObjectDatas = [];
+    private readonly Dictionary<Node, SpawnedObjectData> spawnedObjectsDict = [];
+    private readonly List<CollectableItem> collectableItems = [];
+
+    /// <summary>Metres from the player within which a record has a copy.</summary>
+    public float DistanceThreshold { get; private set; } = 7;
+
+    public IReadOnlyList<SpawnedObjectData> SpawnedObjectDatas => spawnedObjectDatas;
+
+    /// <summary>Dug free and not yet taken. They are not saved.</summary>
+    public IReadOnlyList<CollectableItem> CollectableItems => collectableItems;
+
+    public void DynamicCullingOres()
+    {
+        var (centre, limit) = (Player.Position, DistanceThreshold * DistanceThreshold);
+
+        // Backward, because a find that has been taken before drops its record as soon as it is shown.
+        for (var i = spawnedObjectDatas.Count - 1; i >= 0; i--)
+        {
+            var record = spawnedObjectDatas[i];
+            var isNear = Vector3.DistanceSquared(record.P, centre) <= limit;
+            if (isNear && record.Copy is null)
+                Show(record);
+            else if (!isNear && record.Copy is not null)
+                Hide(record);
+        }
+    }
+
+    /// <summary>Makes a record for an object that is on the stage already.</summary>
+    public void TryAddSpawned(Node copy, bool fromLoad = false)
+    {
+        if (spawnedObjectsDict.ContainsKey(copy))
+            return;
+
+        if (!fromLoad)
+            OrderManager.Instance.ModifyOresCount(copy, 1);
+        var record = SpawnedObjectData.Of(copy);
+        spawnedObjectDatas.Add(record);
+        Bind(record, copy);
+    }
+
+    /// <summary>Drops the record that an object shows, if there is one.</summary>
+    public void RemoveSpawned(Node copy)
+    {
+        if (!spawnedObjectsDict.Remove(copy, out var record))
+            return;
+
+        OrderManager.Instance.ModifyOresCount(copy, -1);
+        spawnedObjectDatas.Remove(record);
+    }
+
+    public void SetCollectibale(CollectableItem item)
+    {
+        if (!item.Exists())
+            return;
+
+        RemoveSpawned(item.Node);
+        if (!collectableItems.Contains(item))
+            collectableItems.Add(item);
+    }
+
+    public void RemoveCollectableItem(CollectableItem item) => collectableItems.Remove(item);
+
+    /// <summary>Forgets every record, but leaves the copies where they are.</summary>
+    public void ClearSpawned()
+    {
+        OrderManager.Instance.ClearOresCount();
+        ForgetRecords();
+    }
+
+    private static void WarnOfMissingTemplate(string itemName) => Log.Warning("Prefab not found for object: " + itemName);
+
+    private void ForgetRecords()
+    {
+        spawnedObjectDatas.Clear();
+        spawnedObjectsDict.Clear();
+    }
+
+    private void Bind(SpawnedObjectData record, Node copy) => (record.Copy, spawnedObjectsDict[copy]) = (copy, record);
+
+    private void Show(SpawnedObjectData record)
+    {
+        if (GetObjectTemplate(record.N)?.Spawn(record.P, Node) is not { } copy)
+            return;
+
+        Bind(record, copy);
+        if (copy.Get<ISpawnableObject>() is { } item)
+            item.Init();
+        else
+            WarnOfMissingTemplate(record.N);
+    }
+
+    private void Hide(SpawnedObjectData record)
+    {
+        spawnedObjectsDict.Remove(record.Copy!);
+        record.Copy.Despawn();
+        record.Copy = null;
+    }
+}
