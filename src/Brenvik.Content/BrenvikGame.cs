@@ -39,5 +39,6 @@ public static class BrenvikGame
         BuriedWorld.Register(resources);
         ServicesNode.Register(resources);
         PeopleResources.Register(resources);
+        PeoplePopups.Register(resources);
     }
 }

@@ -22,6 +22,7 @@ public static class Tables
         Add<ShopConfig>(ShopConfig.Path, ConfigJson.Default);
         Add<AdsRefillConfig>(AdsRefillConfig.Path, ConfigJson.Default);
         Add<GameOverConfig>(GameOverConfig.Path, ConfigJson.Default);
+        Add<NpcTalkConfig>(NpcTalkConfig.Path, ConfigJson.Default);
         Add<DailyConfigManager>(DailyConfigManager.Path, ConfigJson.Default);
         Add<QuickSupportConfig>(QuickSupportConfig.Path, ConfigJson.Default);
         Add<RatingConfig>(RatingConfig.Path, ConfigJson.Default);

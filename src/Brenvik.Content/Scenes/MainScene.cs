@@ -15,6 +15,7 @@ public static class MainScene
             Soils.Prepare,
             .. BuriedWorld.Preparations,
             .. PrisonBlock.Preparations,
+            .. Residents.Preparations,
         ],
     };
 
@@ -23,9 +24,10 @@ public static class MainScene
         var block = PrisonBlock.Build();
         NavGrid.Current = block.Walkable.ToGrid();
         var cell = new CellLife(block);
+        var residents = new Residents(block);
         var player = PlayerRig.Build(block.SpawnPoint.Position, block.SpawnPoint.Euler.Y);
 
-        // TODO: the real guard and checkpoint service take the place of the bare ones.
+        // TODO: the real checkpoint service takes the place of the bare one.
         return new Node().With(
             new Node("Tables").With(new ConfigManager()),
             new Node("Pools").With(new PoolManager()),
@@ -40,9 +42,12 @@ public static class MainScene
             HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button),
             cell.Root,
             Guidance.Build(block, cell, player.Body.Node),
+            residents.Root,
             new Node("Map").With(new MapManager
             {
-                Guard = new Guard(),
+                Guard = residents.Guard,
+                Inmates = residents.Inmates,
+                DoorGuard = residents.OuterDoor,
                 PileDirtModule = cell.Pile,
                 BedController = cell.Bed,
                 CellDoorController = cell.Door,

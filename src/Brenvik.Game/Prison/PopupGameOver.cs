@@ -77,8 +77,7 @@ public sealed class PopupGameOver : PopupBase
         base.OnCloseBtnClick();
         ClockManager.Instance.FreezeTime = GameManager.Instance.IsGameOver = false;
         MapManager.Instance.ResetCell();
-        if (TaskManager.Current?.IsCompleted(TaskStepId.ReturnCell) == true && !PopupCompleteTutorial.IsClaimed)
-            PopupManager.Open<PopupCompleteTutorial>();
+        MapManager.OfferTutorialReward();
     }
 
     private void Init(string reasonMessage, Sprite? image, int price)

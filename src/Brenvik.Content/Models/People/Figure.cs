@@ -28,7 +28,7 @@ public sealed class Figure
             joints.Add((joints.Find(joint => joint.Name == bone.Parent) ?? root).AddChild(new Node(bone.Name).At(bone.Place)));
 
         root.Find(Joints.Right.Forearm)!.AddChild(new Node(Joints.Palm).At(0, -Physique.Forearm - 0.07f, 0.035f).Turned(pitch: 90));
-        return root.With(new JointedMeshRenderer(mesh.Value, joints, Finish));
+        return root.With(new JointedMeshRenderer(mesh.Value, joints, Finish), new Node(Joints.Shadow).With(new BlobShadow(0.2f + Person.Physique.Trunk.Width)));
     }
 
     private static IEnumerable<Bone> Skeleton(Person person)

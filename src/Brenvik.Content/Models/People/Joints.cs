@@ -12,6 +12,9 @@ public static class Joints
     public const string Pupils = nameof(Pupils);
     public const string Mouth = nameof(Mouth);
 
+    /// <summary>On the floor, apart from the body.</summary>
+    public const string Shadow = nameof(Shadow);
+
     /// <summary>Upright on the right palm while that is held out.</summary>
     public const string Palm = nameof(Palm);
 

@@ -3,8 +3,9 @@ namespace Brenvik.Content.Models.People;
 /// <summary>The portraits and the traded things, by the paths that the tables and the traders use.</summary>
 public static class PeopleResources
 {
-    private static readonly Sprite[] Portraits =
-        [.. Cast.Givers.Select(giver => new Sprite(new ModelPicture(giver.ToNode) { Yaw = 16, Pitch = 4, TopShare = 0.36f }))];
+    private static readonly Sprite[] Portraits = [.. Cast.Givers.Select(Portrait)];
+
+    public static Sprite GuardPortrait { get; } = Portrait(Cast.Guard);
 
     public static void Register(Resources resources)
     {
@@ -23,4 +24,6 @@ public static class PeopleResources
                 resources.AddTemplate($"Prefabs/Tools/{kind}/{kind}_{index + 1}", () => model.ToNode());
         }
     }
+
+    private static Sprite Portrait(Figure figure) => new(new ModelPicture(figure.ToNode) { Yaw = 16, Pitch = 4, TopShare = 0.36f });
 }

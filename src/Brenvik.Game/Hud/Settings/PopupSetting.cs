@@ -1,13 +1,10 @@
 namespace Brenvik.Game.Hud;
 
 /// <summary>The settings, and the way to the support tools.</summary>
-public sealed partial class PopupSetting : PopupBase
+public sealed partial class PopupSetting : NativeAdPopup
 {
     private const float DefaultSlowestLook = 5;
     private const float DefaultFastestLook = 15;
-
-    /// <summary>Moves aside for the ad card.</summary>
-    public required Widget Board { get; init; }
 
     public required Slider SoundSlider { get; init; }
 
@@ -29,7 +26,7 @@ public sealed partial class PopupSetting : PopupBase
 
     public required Button QuickSupportButton { get; init; }
 
-    public NativeAdType NativeAdId { get; init; } = NativeAdType.PopupSetting;
+    protected override NativeAdType NativeAdId => NativeAdType.PopupSetting;
 
     /// <summary>Shakes loose the finds that hang in the air near the player.</summary>
     public static void ClearDebris()
@@ -37,14 +34,6 @@ public sealed partial class PopupSetting : PopupBase
         GameManager.Instance.PlayerTerravoxController.PurgeAllDebris();
         SoundFXID.SOUND_FX_ButtonClick.Play();
         GUIManager.Instance.SetMessage("Debris Cleared Successfully!", 2);
-    }
-
-    // The back action ends here too, so the card goes and the banner returns whichever way it closes.
-    public override void Hide()
-    {
-        base.Hide();
-        MAXManager.Current?.ShowBanner();
-        NativeOverlayAdManager.Current?.HideNativeOverlayAd(NativeAdId);
     }
 
     protected override void OnEnable()
@@ -87,16 +76,6 @@ public sealed partial class PopupSetting : PopupBase
     {
         action();
         OnBackBtnClick();
-    }
-
-    private void ShowNativeAd()
-    {
-        if (NativeOverlayAdManager.Current is not { } cards || !cards.IsAdLoaded(NativeAdId))
-            return;
-
-        Board.Pivoted(Align.Left).At(-60, Board.LocalPosition.Y);
-        MAXManager.Current?.HideBanner();
-        cards.ShowNativeOverlayAd(NativeAdId);
     }
 
     private void InitRotationSpeed()

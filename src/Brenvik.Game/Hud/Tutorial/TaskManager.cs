@@ -38,6 +38,18 @@ public sealed partial class TaskManager : Singleton<TaskManager>
 
     public bool IsShowingStep(TaskStepId id) => CurrentStep?.Id == id;
 
+    public void CompleteIfShowing(TaskStepId id)
+    {
+        if (IsShowingStep(id))
+            CompleteStep(id);
+    }
+
+    public void ProgressIfShowing(TaskStepId id, int amount = 1)
+    {
+        if (IsShowingStep(id))
+            ReportProgress(id, amount);
+    }
+
     public int GetProgress(TaskStepId id) => state.ProgressValues.GetValueOrDefault(id);
 
     public void SetAnalytics(ITaskAnalytics? analytics) => this.analytics = analytics ?? new NullTaskAnalytics();

@@ -13,7 +13,6 @@ public sealed class CheckPlayerIncell : Component, ITriggerListener
             return;
 
         MapManager.Current?.IsPlayerInCell = isInside;
-        if (TaskManager.Current is { } tasks && tasks.IsShowingStep(step))
-            tasks.CompleteStep(step);
+        TaskManager.Current?.CompleteIfShowing(step);
     }
 }

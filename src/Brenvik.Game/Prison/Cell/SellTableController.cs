@@ -6,7 +6,7 @@ public sealed record SellItemData(CollectionItemType Type, Node Obj, int SlotInd
 /// <summary>The table on which finds are laid out, one at a time, for the guard to buy.</summary>
 public sealed class SellTableController : CellObject
 {
-    private const int MostItems = 20;
+    public const int MostItems = 20;
 
     private readonly List<SellItemData> itemsToSell = [];
 
@@ -40,7 +40,7 @@ public sealed class SellTableController : CellObject
         var entry = new ItemSellTableData(backpack.SellableItems.First(static stack => stack.Value > 0).ItemType, Rng.Pick(EmptySlots));
         Saved.Add(entry);
         Lay(entry, Player.Node.Position).TweenLocalJump(Vector3.Zero, 1, 0.5f);
-        ReportProgress(TaskStepId.PutOnTable, 1);
+        TaskManager.Current?.ProgressIfShowing(TaskStepId.PutOnTable);
         backpack.TryModifyItem(entry.Type, -1);
         RaiseInteractSuccess();
     }
@@ -52,7 +52,7 @@ public sealed class SellTableController : CellObject
             return;
 
         IsSalePending = true;
-        ReportProgress(TaskStepId.SellItem_2, itemsToSell.Count);
+        TaskManager.Current?.ProgressIfShowing(TaskStepId.SellItem_2, itemsToSell.Count);
         foreach (var model in itemsToSell.Select(static item => item.Obj))
         {
             model.KillTweens();
@@ -76,12 +76,6 @@ public sealed class SellTableController : CellObject
     }
 
     protected override void OnStart() => LaySaved();
-
-    private static void ReportProgress(TaskStepId step, int amount)
-    {
-        if (TaskManager.Current is { } tasks && tasks.IsShowingStep(step))
-            tasks.ReportProgress(step, amount);
-    }
 
     private void LaySaved()
     {

@@ -15,4 +15,5 @@ namespace Brenvik.Game.State.Configs;
 [JsonSerializable(typeof(RatingConfig))]
 [JsonSerializable(typeof(IndicatorConfig))]
 [JsonSerializable(typeof(BoardUpdateConfig))]
+[JsonSerializable(typeof(NpcTalkConfig))]
 public sealed partial class ConfigJson : JsonSerializerContext;

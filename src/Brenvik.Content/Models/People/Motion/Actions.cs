@@ -54,6 +54,7 @@ public sealed partial class Actions(Physique physique)
         var pitch = 90 - slope * Scalar.ToDegrees;
         pose.Move(Joints.Body, y: toes + 2 * Physique.LegBone * MathF.Sin(slope) - Physique.HipHeight, z: 2 * Physique.LegBone * (MathF.Cos(slope) - 1));
         pose.Turn(Joints.Body, pitch);
+        pose.Scale(Joints.Shadow, new Vector3(1.5f));
         pose.Look(0, pitch: -42);
         pose.Express(frown: 16 * down, gape: 0.5f * (1 - down));
 
@@ -70,6 +71,7 @@ public sealed partial class Actions(Physique physique)
         var hips = SeatHeight + physique.Legs;
         var strain = Pose.Keys(phase, (0.3f, 0), (0.4f, 1), (0.6f, 1), (0.7f, 0));
         pose.Move(Joints.Body, y: hips - Physique.HipHeight, z: 0.08f - InmateCell.SeatBehind);
+        pose.Move(Joints.Shadow, z: 0.3f - InmateCell.SeatBehind);
         pose.Turn(Joints.Chest, pitch: 16 + 8 * strain, roll: strain * Pose.Wave(30 * phase));
         pose.Look(0, pitch: -12);
         pose.Express(frown: 22 * strain - 8, lift: 1 - strain);
@@ -104,6 +106,7 @@ public sealed partial class Actions(Physique physique)
         // On his back with his head on the pillow, whatever his height; the mattress gives under a thick trunk.
         var hips = 0.72f - physique.Neck - physique.HeadCentre;
         pose.Move(Joints.Body, hips, Bedding.MattressTop + 0.08f - Physique.HipHeight, -InmateCell.BedBehind);
+        pose.Move(Joints.Shadow, z: -InmateCell.BedBehind);
         pose.Turn(Joints.Body, pitch: -90, yaw: -90);
         pose.Turn(Joints.Chest, pitch: 11 + breath);
         pose.Turn(Joints.Head, pitch: 4, yaw: 28);
