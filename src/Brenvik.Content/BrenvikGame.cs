@@ -33,6 +33,7 @@ public static class BrenvikGame
         RefillPopups.Register(resources);
         ShopPopups.Register(resources);
         Showcase.Register(resources);
+        ToolTemplates.Register(resources);
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);

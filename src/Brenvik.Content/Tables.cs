@@ -28,6 +28,10 @@ public static class Tables
         Add<RatingConfig>(RatingConfig.Path, ConfigJson.Default);
         Add<IndicatorConfig>(IndicatorConfig.Path, ConfigJson.Default);
         Add<BoardUpdateConfig>(BoardUpdateConfig.Path, ConfigJson.Default);
+        Add<PremiumToolConfig>(PremiumToolConfig.Path, DiggingJson.Default);
+        Add<DepthConfig>(DepthConfig.Path, DiggingJson.Default);
+        Add<DigToolVisualConfig>(DigToolVisualConfig.ShovelPath, DiggingJson.Default);
+        Add<DigToolVisualConfig>(DigToolVisualConfig.DrillPath, DiggingJson.Default);
         Add<MAXConfigs>(MAXConfigs.Path, ServicesJson.Default);
         Add<Dictionary<string, JsonElement>>(LocalRemoteConfig.ShippedPath, ServicesJson.Default);
         Add<TaskSequence>(TaskSequence.Path, TaskJson.Default);

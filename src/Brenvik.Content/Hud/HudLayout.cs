@@ -13,7 +13,7 @@ public static class HudLayout
     private const float MenuButtonSize = 88;
 
     /// <param name="lamp">The action bar's buttons, which get their counters here.</param>
-    public static Canvas Build(Button lamp, Button dynamite)
+    public static Canvas Build(Button lamp, Button dynamite, ParticleEmitter drillSparks)
     {
         var gauges = new Gauges();
         Count(lamp, ResourceType.Lamp);
@@ -67,6 +67,7 @@ public static class HudLayout
                 Crosshair = crosshair,
                 OutOfZoneColor = Colors.Danger,
                 DepthText = depth,
+                DiggingFx = drillSparks,
                 TextExpFx = new Template("Experience", static () => Amount(Icons.Xp, "", 44)),
             });
     }

@@ -1,24 +1,69 @@
+using static Brenvik.Content.Models.Kit.Shapes;
+
 namespace Brenvik.Content.Player;
 
-/// <summary>What flies when the ground is hit.</summary>
-public static class DigEffects
+/// <summary>What flies when something is hit. Soil is white here, and takes its band's colour when it is thrown.</summary>
+internal static class DigEffects
 {
-    private static readonly Color DustColor = Color.Hex(0xC9B496) with { A = 0.4f };
-
-    public static Node LandingPuff()
+    private static readonly ParticleEffect Dust = new()
     {
-        var dust = new ParticleEmitter(new ParticleEffect
-        {
-            Burst = 10,
-            Life = (0.4f, 0.7f),
-            Speed = (0.8f, 1.8f),
-            Size = (0.2f, 0.35f),
-            EndScale = 2.2f,
-            Spread = 90,
-            Radius = 0.25f,
-            Drag = 3,
-            StartColor = DustColor,
-        });
-        return new Node().With(dust, new JumpPXAutoReturn { JumpPaticle = dust });
-    }
+        Burst = 6,
+        Life = (0.35f, 0.7f),
+        Speed = (0.6f, 1.6f),
+        Size = (0.2f, 0.35f),
+        EndScale = 2.2f,
+        Direction = Vector3.Forward,
+        Spread = 80,
+        Radius = 0.25f,
+        Drag = 3,
+        StartColor = Color.White.WithAlpha(0.35f),
+    };
+
+    private static readonly ParticleEffect Clods = new()
+    {
+        Bit = Rock(0.5f, 7, 0.3f, coarse: true).Painted(Color.White).ToMesh(),
+        Burst = 16,
+        Life = (0.5f, 0.85f),
+        Speed = (1.6f, 3.6f),
+        Size = (0.05f, 0.15f),
+        Direction = Vector3.Forward,
+        Spread = 60,
+        Radius = 0.22f,
+        Gravity = 11,
+        Spin = 500,
+        EndColor = Color.White,
+    };
+
+    private static readonly ParticleEffect Sparks = new()
+    {
+        Material = ParticleEffect.Sparks,
+        Burst = 12,
+        Life = (0.15f, 0.35f),
+        Speed = (2, 5),
+        Size = (0.04f, 0.08f),
+        Gravity = 6,
+        StartColor = Color.Hex(0xFFD27A),
+    };
+
+    public static Node Impact(Node view, out DigImpact impact) => new Node("Contact point").With(
+        OnDemand(Clods).As(out var clods),
+        OnDemand(Dust).As(out var dust),
+        impact = new DigImpact { Clods = clods, Dust = dust, View = view, SoilColors = [.. Scenes.Soils.Bands.Select(static band => band.Clod)] });
+
+    public static Node Crumbs(out ParticleEmitter emitter) =>
+        new Node("Crumbs").With(emitter = OnDemand(Clods with { Burst = 6, Size = (0.015f, 0.035f), Speed = (0.6f, 1.4f), Radius = 0.06f, Direction = Vector3.Up }));
+
+    public static Node Splinters(out ParticleEmitter emitter) => new Node("Splinters").With(
+        emitter = OnDemand(Clods with { Bit = Box(1, 0.12f, 0.25f, 0).Painted(Palette.Pine).ToMesh(), Size = (0.08f, 0.2f), Direction = Vector3.Up, Spread = 90 }));
+
+    public static Node DrillSparks(out ParticleEmitter emitter) => new Node("Drill sparks").With(emitter = OnDemand(Sparks));
+
+    public static ParticleEmitter Exhaust() =>
+        new(Dust with { Burst = 0, Rate = 18, Duration = float.PositiveInfinity, Direction = Vector3.Down, Spread = 20, StartColor = Color.Hex(0xB8B0A6, 0.25f) });
+
+    public static Node LandingPuff() => new Node().With(
+        new ParticleEmitter(Dust with { Burst = 10, Direction = Vector3.Up, Spread = 90, StartColor = Color.Hex(0xC9B496, 0.4f) }).As(out var dust),
+        new JumpPXAutoReturn { JumpPaticle = dust });
+
+    private static ParticleEmitter OnDemand(ParticleEffect effect) => new(effect) { PlaysOnEnable = false };
 }

@@ -1,12 +1,18 @@
 namespace Brenvik.Content.Player;
 
 /// <summary>The player as put into the game scene: a body with its origin at the feet, eyes, hands and the action bar.</summary>
-public sealed record PlayerRig(Node Root, Camera Camera, FirstPersonController Body, PlayerTerravoxController Digging, ActionButtons Buttons, Node Shadow)
+public sealed record PlayerRig(Node Root, PlayerTerravoxController Digging, Node Shadow, ParticleEmitter DrillSparks)
 {
     private const float EyeHeight = 1.5f;
 
     private static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Terrain, Layers.Room, Layers.Interactable);
     private static readonly LayerMask Usables = Solids.With(Layers.Item);
+
+    public Camera Camera => Digging.PlayerCamera;
+
+    public FirstPersonController Body => Digging.Body;
+
+    public ActionButtons Buttons => Digging.Buttons;
 
     public static PlayerRig Build(Vector3 position, float yaw)
     {
@@ -14,7 +20,10 @@ public sealed record PlayerRig(Node Root, Camera Camera, FirstPersonController B
         var camera = new Camera { FieldOfView = 68, OverlayMask = LayerMask.Of(Layers.Hands) };
         var cameraRoot = new Node("Camera root").At(0, EyeHeight).With(
             new Node("Camera") { Tag = Tags.MainCamera }.With(camera),
+            new Node("Hands").With(new Node("Right hand").Hidden().As(out var rightHand), DirtHands.Build(out var dirtHands)).As(out var hands),
+            JetpackLook.Build().As(out var jetpack),
             PaperPack.Build(out var paper));
+        var contactPoint = DigEffects.Impact(camera.Node, out var impact);
 
         var body = new FirstPersonController
         {
@@ -22,8 +31,23 @@ public sealed record PlayerRig(Node Root, Camera Camera, FirstPersonController B
             Inputs = new FirstPersonInputs { JumpButton = buttons.Jump },
             GroundLayers = Solids,
             CameraTarget = cameraRoot,
+            RobeVisual = jetpack,
         };
-        var digging = new PlayerTerravoxController { Buttons = buttons, ToiletPaperPlayer = paper };
+        hands.Add(new HandSway(body));
+
+        var digging = new PlayerTerravoxController
+        {
+            Body = body,
+            Collide = new PlayerCollideController { Body = body },
+            Buttons = buttons,
+            ToiletPaperPlayer = paper,
+            PlayerCamera = camera,
+            DiggingLayerMask = Solids.Without(Layers.Interactable),
+            ItemLayerMask = LayerMask.Of(Layers.Item),
+            RightHand = rightHand,
+            DirtHandler = dirtHands,
+            Impact = impact,
+        };
         var interaction = new PlayerInteractionController { Digging = digging, MainCamera = camera, DetectableLayerMask = Usables, Buttons = buttons };
 
         var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player }.At(position).Turned(yaw: yaw).With(
@@ -31,8 +55,8 @@ public sealed record PlayerRig(Node Root, Camera Camera, FirstPersonController B
             body.Inputs,
             body,
             digging,
+            digging.Collide,
             interaction,
-            new PlayerCollideController { Body = body },
             new TouchController { MainCamera = camera, LayerMask = Usables, Player = interaction },
             cameraRoot,
             new Node("Shadow").With(new BlobShadow()).As(out var shadow));
@@ -40,7 +64,10 @@ public sealed record PlayerRig(Node Root, Camera Camera, FirstPersonController B
         var root = new Node("Player and gear").With(
             player,
             actionBar,
+            EffectIcons.Build(),
+            contactPoint,
+            DigEffects.DrillSparks(out var drillSparks),
             new Node("Landing puffs").With(new JumpFXPool { FxTemplate = new Template("Landing puff", DigEffects.LandingPuff) }));
-        return new PlayerRig(root, camera, body, digging, buttons, shadow);
+        return new PlayerRig(root, digging, shadow, drillSparks);
     }
 }

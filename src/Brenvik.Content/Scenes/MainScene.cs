@@ -39,7 +39,7 @@ public static class MainScene
             BuriedWorld.Build(player.Body.Node),
             block.Root,
             player.Root,
-            HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button),
+            HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button, player.DrillSparks),
             cell.Root,
             Guidance.Build(block, cell, player.Body.Node),
             residents.Root,

@@ -24,6 +24,15 @@ public static class ObjectExtensions
         return autoDestroy;
     }
 
+    /// <summary>A pooled copy of an effect, at the template's scale, that goes back by itself as with <see cref="AttachAutoDestroy"/>.</summary>
+    public static Node PlayParticle(this Template template, Vector3 position, Node? parent = null, float duration = -1, Action? callback = null)
+    {
+        var effect = template.Spawn(position, parent);
+        effect.LocalScale = template.Sample.LocalScale;
+        effect.AttachAutoDestroy(duration, callback);
+        return effect;
+    }
+
     public static T GetOrAdd<T>(this Node obj) where T : Component, new() => obj.Get<T>() ?? obj.Add(new T());
 
     public static string Path(this Node obj) => $"/{obj}";

@@ -38,6 +38,9 @@ public class DigToolStats
     public float Power { get; set; }
 
     public float Radius { get; set; }
+
+    public static DigToolStats operator +(DigToolStats a, DigToolStats b) =>
+        new() { BaseSpeed = a.BaseSpeed + b.BaseSpeed, BaseDepth = a.BaseDepth + b.BaseDepth, Power = a.Power + b.Power, Radius = a.Radius + b.Radius };
 }
 
 public sealed class ShovelValue : DigToolStats
@@ -52,9 +55,9 @@ public sealed class DrillValue : DigToolStats
 
 public sealed class JetpackValue
 {
-    /// <summary>Ten times the top climbing speed, in metres a second.</summary>
+    /// <summary>Ten times the full thrust, in metres a second squared.</summary>
     public float Strength { get; set; } = 0.5f;
 
-    /// <summary>Despite its name, the acceleration.</summary>
+    /// <summary>Despite its name, how fast the thrust builds up.</summary>
     public float MaxSpeed { get; set; } = 0.5f;
 }

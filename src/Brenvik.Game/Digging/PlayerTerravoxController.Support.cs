@@ -1,0 +1,77 @@
+namespace Brenvik.Game.Digging;
+
+// Help for a player whose shaft has gone wrong: fresh ground, with a straight tunnel from the opening to where they aimed.
+public sealed partial class PlayerTerravoxController
+{
+    private const float SizeTerravoxSupport = 1;
+    private const float OpacityTerravoxSupport = 20;
+    private const float SupportRange = 100;
+
+    /// <summary>Whether the tunnel is carved on the worker threads.</summary>
+    public bool EditAsynchronously { get; set; } = true;
+
+    /// <summary>Points half a cut apart, from the origin to at most half a cut beyond the target.</summary>
+    public static Vector3[] PlanTunnel(Vector3 target, float size)
+    {
+        var count = size > 0 ? 2 * Scalar.FloorToInt(target.Length() / size) + 1 : 1;
+        return [.. Enumerable.Range(1, count).Select(k => target.Normalized * k * size / 2)];
+    }
+
+    public void RayCastPositionTerravoxSupport()
+    {
+        if (Probe.Ray(Crosshair, SupportRange, DiggingLayerMask, out var hit))
+            PopupManager.Open<PopupConfirmSupportTerravox>().CallBackSupportTerravox = () => ResetTerrainAndTerravoxSupport(hit.Point);
+        else
+            GUIManager.Instance.SetMessage("Not Exist Terrain\nPlease Try Again!");
+    }
+
+    public void ResetTerrainAndTerravoxSupport(Vector3 target)
+    {
+        var progress = PopupManager.Open<PopupProgressionSupportTerravox>();
+        Collide.ResetPositionPlayer();
+        ObjectSpawnerManager.Current?.ResetDataObjectSpawn();
+        TerravoxMasterRuntime.ResetTerrain();
+        progress.InitPopupInfo(0);
+        TerravoxSupport(PlanTunnel(target, SizeTerravoxSupport), progress).Forget();
+    }
+
+    private async Task TerravoxSupport(Vector3[] points, PopupProgressionSupportTerravox progress)
+    {
+        foreach (var (index, point) in points.Index())
+        {
+            await CutTunnel(point);
+            DetectItemUnderGroundTerravoxSupport(point).Forget();
+            TryPersistAll();
+            progress.UpdateProgression((index + 1f) / points.Length);
+        }
+
+        GUIManager.Instance.SetMessage("Terrain reset successfully!");
+        Body.ResetRotation();
+        progress.FinishProgression();
+    }
+
+    private async Task CutTunnel(Vector3 point)
+    {
+        if (EditAsynchronously)
+        {
+            var isCarved = false;
+            await QueueCut(BrushType.Sphere, point, OpacityTerravoxSupport, SizeTerravoxSupport, () => isCarved = true);
+            await Wait.Until(() => isCarved, Lifetime);
+            return;
+        }
+
+        do
+            await Wait.NextFrame(Lifetime);
+        while (TerravoxMasterRuntime.IsRunningAsync);
+        DetermineDigTexture(point.Y);
+        TerravoxMasterRuntime.Modify(point, BrushType.Sphere, ActionType.Dig, textureIndex, OpacityTerravoxSupport, SizeTerravoxSupport);
+    }
+
+    private async Task DetectItemUnderGroundTerravoxSupport(Vector3 position)
+    {
+        await Wait.NextFrame(Lifetime);
+        ObjectSpawnerManager.Current?.SpawnByPosition(position);
+        await Wait.NextFrame(Lifetime);
+        AwakeItems(position, SizeTerravoxSupport);
+    }
+}

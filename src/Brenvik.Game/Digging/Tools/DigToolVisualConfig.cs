@@ -1,0 +1,34 @@
+namespace Brenvik.Game.Digging.Tools;
+
+/// <summary>What all the tools of one kind share.</summary>
+public sealed class DigToolVisualConfig
+{
+    public const string ShovelPath = "Prefabs/Tools/Config/ShovelVisual";
+    public const string DrillPath = "Prefabs/Tools/Config/DrillVisual";
+
+    /// <summary>The name of the node of <see cref="Model"/> that takes the tool.</summary>
+    public const string Socket = "Socket";
+
+    public WorkbenchType ToolType { get; set; }
+
+    /// <summary>The arm that holds such a tool, with its animator.</summary>
+    public Ref<Template> Model { get; set; }
+
+    /// <summary>The damage of one strike on a crate.</summary>
+    public float Dame { get; set; } = 10;
+
+    public static DigToolVisualConfig LoadShovel() => Resources.Require<DigToolVisualConfig>(ShovelPath);
+
+    public static DigToolVisualConfig LoadDrill() => Resources.Require<DigToolVisualConfig>(DrillPath);
+
+    /// <summary>A strategy serves one tool.</summary>
+    public DigStrategy CreateNewStrategy() => ToolType == WorkbenchType.Drill ? new DrillStrategy() : new ShovelStrategy();
+
+    /// <summary>A new arm with a copy of the tool in its hand, not yet live.</summary>
+    public Node Holding(Template tool)
+    {
+        var arm = Model.Value!.Build();
+        arm.Find(Socket)!.AddChild(tool.Build().OnLayer(Layers.Hands));
+        return arm;
+    }
+}

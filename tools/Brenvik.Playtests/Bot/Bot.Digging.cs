@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using Brenvik.Game.Services.Local;
+
+namespace Brenvik.Playtests;
+
+// Down the shaft and up again.
+public sealed partial class Bot
+{
+    public PlayerTerravoxController Digger => GameManager.Instance.PlayerTerravoxController;
+
+    /// <summary>Before the launch: nightfall, when the guard rests, with the carpet rolled up, the shovel in hand and no ads but those asked for.</summary>
+    public void PrepareDigger(Action<GameData>? edit = null)
+    {
+        TurnOffAds(AdFormat.Interstitial, AdFormat.Banner, AdFormat.AppOpen, AdFormat.Overlay);
+        Prepare(data =>
+        {
+            (data.IsOpenedCarpet, data.IsTakingShovel, data.ClockData.CurrentHourInDay) = (true, true, 22);
+            edit?.Invoke(data);
+        });
+    }
+
+    /// <summary>Walks from the cell's floor into the middle of the opening, or of the shaft, and looks down.</summary>
+    public void StepIntoShaft()
+    {
+        if (Feet.Y > -0.3f)
+            WalkTo(Vector3.Zero, within: ArmsLength);
+        WalkStraightTo(Vector3.Zero);
+        AimAt(() => Eyes.Position + Vector3.Down);
+    }
+
+    /// <summary>Digs straight down under the opening until the feet are that many metres deep.</summary>
+    /// <param name="tool">The right button drills.</param>
+    public void DigDownTo(float depth, Key tool = Key.MouseLeft, float limit = 300) => DigUntil(() => Feet.Y <= -depth, tool, limit);
+
+    /// <summary>Digs straight down under the opening, pressing again whenever a find or a popup has cut the hold short.</summary>
+    public void DigUntil(Func<bool> isDone, Key tool = Key.MouseLeft, float limit = 300, [CallerArgumentExpression(nameof(isDone))] string step = "")
+    {
+        StepIntoShaft();
+        WaitUntil(isDone, limit, () =>
+        {
+            ClaimLevelUp();
+            var isHolding = Ui.ButtonFor(tool) is { IsPressed: true };
+            Runtime.Input.PostKey(tool, isDown: isHolding || !Runtime.Input.IsHeld(tool));
+            TurnTowards(Vector3.Up * (Feet.Y - 1.5f));
+        }, $"to dig until {step}");
+        Release(tool);
+        WaitUntil(() => !Digger.IsDigging);
+        Wait(0.3f);
+    }
+
+    /// <summary>Flies up a straight shaft and steps off on to the floor, on the side of the door.</summary>
+    public void FlyOut(float limit = 60)
+    {
+        var landing = new Vector3(0.6f, 0, 1.9f);
+        HoldUntil(Key.Space, () => Feet.Y > 0.4f, limit, () => SteerTowards(Vector3.Zero, within: 0.25f));
+        HoldUntil(Key.Space, () => Feet.Flat.Length() > 1.4f, 5, () => StepTowards(landing));
+        WalkStraightTo(landing);
+        WaitUntil(() => Digger.Body.Grounded);
+    }
+
+    private void SteerTowards(Vector3 place, float within)
+    {
+        if ((place - Feet).Flat.Length() > within)
+            StepTowards(place);
+        else
+            Release(Key.W);
+    }
+}
