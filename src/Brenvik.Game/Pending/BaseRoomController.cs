@@ -1,0 +1,6 @@
+namespace Brenvik.Game;
+
+// TODO: replace with the real class.
+public class BaseRoomController : Component
+{
+}

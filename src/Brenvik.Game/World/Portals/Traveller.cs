@@ -1,0 +1,89 @@
+namespace Brenvik.Game.World.Portals;
+
+/// <summary>Something that can pass portals. While it is in a portal's zone, a character passes through the ground.</summary>
+public sealed class Traveller : Component
+{
+    private Node? graphicsClone;
+    private Node? source;
+    private Node? destination;
+    private int teleportFrame = -1;
+
+    public event Action<Traveller, Portal>? OnEnterPortalZone;
+
+    public event Action<Traveller, Portal>? OnLeavePortalZone;
+
+    /// <summary>Told the traveller, the source and the destination.</summary>
+    public event Action<Traveller, Portal, Portal>? OnTeleport;
+
+    /// <summary>Whether a double of <see cref="Graphics"/> stands on the far side during a transition. If not, the model is hidden.</summary>
+    public bool UseGraphics { get; init; } = true;
+
+    public Node? Graphics { get; init; }
+
+    public bool TeleportedThisFrame => teleportFrame == Time.Frame;
+
+    public void Teleport(Portal from, Portal to)
+    {
+        var passage = Between(from.Node, to.OutTransform);
+        Carry(Node, Node, passage);
+        if (Node.Get<RigidBody>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector3.TransformNormal(body.Velocity, passage), Vector3.TransformNormal(body.AngularVelocity, passage));
+        teleportFrame = Time.Frame;
+    }
+
+    public void BeginTransition(Node from, Node? to)
+    {
+        (source, destination) = (from, to);
+        if (UseGraphics && Graphics is not null)
+            (graphicsClone ??= Graphics.Parent!.AddChild(Double(Graphics))).Active = true;
+    }
+
+    public void EndTransition()
+    {
+        source = destination = null;
+        graphicsClone?.Active = false;
+    }
+
+    public void InvokeOnEnterPortalZone(Portal portal)
+    {
+        OnEnterPortalZone?.Invoke(this, portal);
+        CollideWithGround(false);
+    }
+
+    public void InvokeOnLeavePortalZone(Portal portal)
+    {
+        OnLeavePortalZone?.Invoke(this, portal);
+        CollideWithGround(true);
+    }
+
+    public void InvokeOnTeleport(Portal from, Portal to) => OnTeleport?.Invoke(this, from, to);
+
+    /// <summary>Takes a pose in one frame to the same pose in another.</summary>
+    internal static Matrix4x4 Between(Node from, Node to)
+    {
+        Matrix4x4.Invert(from.WorldMatrix, out var intoFrame);
+        return intoFrame * to.WorldMatrix;
+    }
+
+    protected override void OnCreate() => Graphics?.Active &= UseGraphics;
+
+    // Neither copy needs cutting at the doorway: the screen hides the part that has passed, and the portal's camera clips the rest.
+    protected override void OnLateUpdate()
+    {
+        if (source is not null && destination is not null && Graphics is not null && graphicsClone is not null)
+            Carry(Graphics, graphicsClone, Between(source, destination));
+    }
+
+    private static void Carry(Node original, Node moved, Matrix4x4 passage) => (moved.Position, moved.Rotation) =
+        (Vector3.Transform(original.Position, passage), Quaternion.CreateFromRotationMatrix(passage) * original.Rotation);
+
+    private static Node Double(Node model) =>
+        new Node(model.Name) { Layer = model.Layer, LocalPosition = model.LocalPosition, LocalRotation = model.LocalRotation, LocalScale = model.LocalScale }
+            .With([.. model.Components.OfType<MeshRenderer>().Select(static part => new MeshRenderer(part.Mesh, part.Material)), .. model.Children.Select(Double)]);
+
+    private void CollideWithGround(bool collides)
+    {
+        if (Node.GetInChildren<CharacterController>() is { } character)
+            PhysicsWorld.Current.SetLayersCollide(character.Node.Layer, Layers.Terrain, collides);
+    }
+}
