@@ -23,11 +23,11 @@ public static class MainScene
     {
         var block = PrisonBlock.Build();
         NavGrid.Current = block.Walkable.ToGrid();
+        block.Doorway.Add(new DoorwayTrigger());
         var cell = new CellLife(block);
         var residents = new Residents(block);
         var player = PlayerRig.Build(block.SpawnPoint.Position, block.SpawnPoint.Euler.Y);
 
-        // TODO: the real checkpoint service takes the place of the bare one.
         return new Node().With(
             new Node("Tables").With(new ConfigManager()),
             new Node("Pools").With(new PoolManager()),
@@ -35,7 +35,8 @@ public static class MainScene
             MessageLayer.Build(),
             Showcase.Rig(),
             new Node("Levels").With(new LevelSystemManager()),
-            Ground.Build(),
+            Ground.Build().As(out var ground),
+            new Node("Checkpoints").With(new SaveManager { TerravoxMaster = ground.Require<TerravoxMasterRuntime>() }.As(out var checkpoints)),
             BuriedWorld.Build(player.Body.Node),
             block.Root,
             player.Root,
@@ -63,7 +64,7 @@ public static class MainScene
                 BlobShadow = player.Shadow,
                 Workbench = cell.Workbench,
                 Computer = cell.Computer,
-                SaveManager = new SaveManager(),
+                SaveManager = checkpoints,
             }));
     }
 }

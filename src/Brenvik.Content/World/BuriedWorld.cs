@@ -17,6 +17,7 @@ public static class BuriedWorld
     public static void Register(Resources resources)
     {
         BuriedItems.Register(resources);
+        CheckpointPopups.Register(resources);
         resources.AddPopup<PopupRespawnLoading>(Respawning);
     }
 

@@ -12,7 +12,10 @@ public static class Jobs
     }
 
     /// <inheritdoc cref="Run{T}"/>
-    public static Task Run(Action work) => Join(Task.Run(work));
+    public static Task Run(Action work) => Join(Start(work));
+
+    /// <summary>The worker's own task, which the main thread may block on if it must. Await it only through <see cref="Join"/>.</summary>
+    public static Task Start(Action work) => Task.Run(work);
 
     /// <summary>Awaits work that is already under way on other threads, as if it were a job.</summary>
     public static async Task Join(Task job)

@@ -30,7 +30,7 @@ public sealed partial class GameManager
 
     public void CheckShowAutoSavePopup()
     {
-        var isWanted = !PopupAutoSave.IsShowing && !PopupAutoSave.IsSilenced;
+        var isWanted = !PopupAutoSave.IsShowing && PopupAutoSave.IsShowAgain;
         if (isWanted && PlayedTime - lastAutoSaveTime >= AUTO_SAVE_INTERVAL && ObjectSpawnerManager.Current is { IsLoadingSpawn: false })
             PopupManager.Open<PopupAutoSave>();
     }
@@ -56,14 +56,7 @@ public sealed partial class GameManager
         return SaveManager.CreateCheckpoint(saveName.IsNullOrEmpty() ? $"Save {Time.LocalNow:MM/dd HH:mm}" : saveName);
     }
 
-    public async Task<bool> LoadManualSave(string checkpointId)
-    {
-        if (!await SaveManager.LoadCheckpoint(checkpointId))
-            return false;
-
-        SaveManager.Terrain.ReloadFromCheckpoint();
-        return true;
-    }
+    public Task<bool> LoadManualSave(string checkpointId) => SaveManager.LoadCheckpoint(checkpointId);
 
     public IReadOnlyList<SaveCheckpointInfo> GetManualSaves() => SaveManager.GetCheckpoints();
 

@@ -124,6 +124,7 @@ public sealed partial class TerravoxMasterRuntime
     {
         List<Action?> callbacks = [ApplyRunningCut(), .. buffer.Select(static cut => cut.Callback)];
         buffer.Clear();
+        Task.WaitAny(fileReader);
         foreach (var system in Systems)
             change(system);
         callbacks.ForEach(Log.Guard);

@@ -4,11 +4,13 @@ public sealed partial class TerravoxMasterRuntime
 {
     private CancellationTokenSource? persistCancellationTokenSource;
     private bool isPersisting;
+    private Task fileReader = Task.CompletedTask;
 
     /// <summary>Finishes a running cut, then writes all that has changed. False if any of it could not be written.</summary>
     public bool PersistAll()
     {
         FinishRunningCut();
+        Task.WaitAny(fileReader);
         var isSaved = true;
         foreach (var system in Systems)
         {
@@ -26,6 +28,9 @@ public sealed partial class TerravoxMasterRuntime
 
         return isSaved;
     }
+
+    /// <summary>Lets a job see the files all as of one moment: a save, a reload or a reset that comes meanwhile waits for it.</summary>
+    public Task ReadFilesOnWorker(Action read) => Jobs.Join(fileReader = Jobs.Start(read));
 
     /// <summary>Writes over several frames. A second call stops the first, and neither then counts as done.</summary>
     public async Task<bool> PersistAllAsync()

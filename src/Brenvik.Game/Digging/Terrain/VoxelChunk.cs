@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brenvik.Game.Digging.Terrain;
@@ -29,6 +30,19 @@ public readonly record struct VoxelChunk(TerravoxSystem System, Int3 Position)
         static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 
+    /// <summary>Whether a file's contents have the right length, and a number for every distance.</summary>
+    public static bool IsIntact(ReadOnlySpan<byte> contents, int chunkSize)
+    {
+        var voxels = MemoryMarshal.Cast<byte, Voxel>(contents);
+        foreach (var voxel in voxels)
+        {
+            if (!float.IsFinite(voxel.Value))
+                return false;
+        }
+
+        return contents.Length == Region.Cube(default, chunkSize + 1).Volume * Unsafe.SizeOf<Voxel>();
+    }
+
     public void Persist()
     {
         if (!System.IsInitialized)
@@ -41,23 +55,17 @@ public readonly record struct VoxelChunk(TerravoxSystem System, Int3 Position)
         Runtime.Current.Data.WriteBytes(Path, MemoryMarshal.AsBytes(block.Voxels));
     }
 
-    /// <summary>False, with the ground left as it was, for contents of the wrong length or with a distance that is no number.</summary>
+    /// <summary>False, with the ground left as it was, for contents that are not intact.</summary>
     public bool TryLoad(ReadOnlySpan<byte> contents, bool syncWithTerrain)
     {
         var field = System.Field;
-        using var block = new VoxelBlock(Stored);
-        var bytes = MemoryMarshal.AsBytes(block.Voxels);
-        if (contents.Length != bytes.Length)
+        if (!IsIntact(contents, field.Grid.ChunkSize))
             return false;
 
-        contents.CopyTo(bytes);
+        using var block = new VoxelBlock(Stored);
+        contents.CopyTo(MemoryMarshal.AsBytes(block.Voxels));
         foreach (ref var voxel in block.Voxels)
-        {
-            if (!float.IsFinite(voxel.Value))
-                return false;
-
             voxel = voxel with { Value = Scalar.Clamp(voxel.Value, -field.Grid.Band, field.Grid.Band) };
-        }
 
         var own = field.Grid.SamplesOf(Position).Within(field.Grid.Samples);
         foreach (var sample in syncWithTerrain ? own : Region.Empty)
