@@ -1,6 +1,7 @@
 using Brenvik.Content.Economy;
 using Brenvik.Content.Models.Finds;
 using Brenvik.Content.Models.People;
+using Brenvik.Content.Popups.Computer;
 using Brenvik.Content.Scenes;
 using Brenvik.Content.Services;
 
@@ -28,6 +29,7 @@ public static class BrenvikGame
         CellLife.Register(resources);
         TutorialPopups.Register(resources);
         MenuPopups.Register(resources);
+        ComputerPopup.Register(resources);
         NoticePopups.Register(resources);
         RewardPopups.Register(resources);
         RefillPopups.Register(resources);

@@ -32,6 +32,9 @@ public static class Tables
         Add<DepthConfig>(DepthConfig.Path, DiggingJson.Default);
         Add<DigToolVisualConfig>(DigToolVisualConfig.ShovelPath, DiggingJson.Default);
         Add<DigToolVisualConfig>(DigToolVisualConfig.DrillPath, DiggingJson.Default);
+        Add<OrderSystemConfig>(OrderSystemConfig.Path, OrderJson.Default);
+        foreach (var starBar in (string[])["Blaster", "Prospector", "Smuggler"])
+            Add<OrderStarConfig>(OrderSystemConfig.StarFolder + starBar, OrderJson.Default);
         Add<MAXConfigs>(MAXConfigs.Path, ServicesJson.Default);
         Add<Dictionary<string, JsonElement>>(LocalRemoteConfig.ShippedPath, ServicesJson.Default);
         Add<TaskSequence>(TaskSequence.Path, TaskJson.Default);

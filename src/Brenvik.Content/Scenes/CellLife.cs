@@ -28,7 +28,7 @@ public sealed class CellLife
         });
 
         Workbench = block.Workbench.Add(new WorkbenchController { Distance = Reach });
-        Computer = block.Computer.Add(new ComputerController { Distance = Reach });
+        block.Computer.Usable(Computer = new ComputerController { Distance = Reach });
         block.ChargingStation.Add(new ChargingStationController { Distance = Reach });
         block.CellVolume.Add(new CheckPlayerIncell());
         RewardSpots.Place(block.RewardSpots);

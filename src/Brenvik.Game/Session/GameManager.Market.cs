@@ -37,7 +37,7 @@ public sealed partial class GameManager
 
     public void ProcessOrderDaily()
     {
-        if (CheckSellCount(SellCountToEnableOrder) && (Time.LocalNow - Data.LastTimeOrderReset).TotalHours >= OrderManager.Instance.DailyResetHour)
+        if (OrderManager.IsUnlocked && OrderManager.Instance.SecondsToReset <= 0)
             OrderManager.Instance.CreateNewOrderDatas();
     }
 
@@ -45,20 +45,14 @@ public sealed partial class GameManager
     {
         var items = CollectionItemConfig.Load();
         float cash = 0, gems = 0;
-        foreach (var auction in finished)
+        foreach (var lot in finished.Select(Lot.Of))
         {
-            var price = items.GetPrice(auction.ItemType) * auction.Amount * GameConfig.AuctionRate;
-            FirebaseManager.GetMoneyEvent(price, "auction", ReportedPlayTime);
-            if (auction.AuctionOnly)
-            {
-                gems += auction.PriceGem * auction.Amount;
-                GameModel.IncreaseDollar(auction.PriceGem * auction.Amount, ignoreIncreaseDecreaseObserverChanged: true);
-            }
+            FirebaseManager.GetMoneyEvent(lot.AuctionValue, "auction", ReportedPlayTime);
+            (cash, gems) = (cash + lot.AuctionCash, gems + lot.AuctionGems);
+            if (lot.AuctionOnly)
+                GameModel.IncreaseDollar(lot.AuctionGems, ignoreIncreaseDecreaseObserverChanged: true);
             else
-            {
-                cash += price;
-                GameModel.IncreasePaperToilet(price, ignoreIncreaseDecreaseObserverChanged: true);
-            }
+                GameModel.IncreasePaperToilet(lot.AuctionCash, ignoreIncreaseDecreaseObserverChanged: true);
         }
 
         OnAuctionDataChanged?.Invoke();

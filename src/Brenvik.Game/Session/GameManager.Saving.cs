@@ -73,6 +73,7 @@ public sealed partial class GameManager
     protected override void OnQuit()
     {
         Log.Guard(CheckGameOver);
+        Log.Guard(OrderManager.Instance.SettleStarRewards);
         TrySaveGameData(force: true);
     }
 

@@ -87,6 +87,17 @@ public sealed partial class Bot
         SaveShot(name);
     }
 
+    /// <summary>A <see cref="Shot"/> of a popup that has settled, and another in the narrowest window.</summary>
+    public void ShotInBothShapes(string name)
+    {
+        var size = Runtime.Display.Size;
+        Wait(0.3f);
+        Shot(name);
+        Resize(1024, 768);
+        Shot(name + "-narrow");
+        Resize((int)size.X, (int)size.Y);
+    }
+
     [GeneratedRegex("</?[a-z]+[ =>]")]
     private static partial Regex RawTag();
 

@@ -43,7 +43,11 @@ public sealed partial class GameData
     };
 
     /// <summary>Binds each loaded order to its giver again.</summary>
-    public void LoadOrders() => Orders?.ForEach(static order => order.Load());
+    public void LoadOrders()
+    {
+        if (Orders is not null)
+            OrderManager.Instance.LoadOrders(Orders);
+    }
 
     /// <summary>
     /// Takes on another record's state, except for levels, orders and the deepest point.

@@ -29,6 +29,9 @@ public sealed class OrderRequirement
     public int CountShovelMultiple { get; set; }
 
     public OreRarity RequirementRarity { get; set; }
+
+    [JsonIgnore]
+    public int Missing => Math.Max(Quantity - Received, 0);
 }
 
 /// <summary>The delivery order in one slot of the board.</summary>

@@ -38,7 +38,7 @@ public sealed partial class ObjectSpawnerManager
             return;
 
         if (!fromLoad)
-            OrderManager.Instance.ModifyOresCount(copy, 1);
+            OrderManager.Instance.Ores.ModifyOresCount(copy, 1);
         var record = SpawnedObjectData.Of(copy);
         spawnedObjectDatas.Add(record);
         Bind(record, copy);
@@ -50,7 +50,7 @@ public sealed partial class ObjectSpawnerManager
         if (!spawnedObjectsDict.Remove(copy, out var record))
             return;
 
-        OrderManager.Instance.ModifyOresCount(copy, -1);
+        OrderManager.Instance.Ores.ModifyOresCount(copy, -1);
         spawnedObjectDatas.Remove(record);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class ObjectSpawnerManager
     /// <summary>Forgets every record, but leaves the copies where they are.</summary>
     public void ClearSpawned()
     {
-        OrderManager.Instance.ClearOresCount();
+        OrderManager.Instance.Ores.ClearOresCount();
         ForgetRecords();
     }
 

@@ -115,7 +115,7 @@ public sealed partial class ObjectSpawnerManager
         if (data.SpawnedObjects is not { } records)
             return;
 
-        OrderManager.Instance.CalculateOreCountBySaveData(records);
+        OrderManager.Instance.Ores.CalculateOreCountBySaveData(records);
         spawnedObjectsDict.Values.ToList().ForEach(Hide);
         ForgetRecords();
         spawnedObjectDatas.AddRange(records.OrderByDescending(static record => record.P.Y));

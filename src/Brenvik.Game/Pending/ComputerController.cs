@@ -1,7 +1,0 @@
-namespace Brenvik.Game;
-
-// TODO: replace with the real class.
-public class ComputerController : Station
-{
-    protected override void Open() => ResetInteract();
-}

@@ -1,0 +1,118 @@
+using Brenvik.Playtests;
+using static Brenvik.Game.State.CollectionItemType;
+
+namespace Brenvik.Tests.Game.Economy;
+
+public sealed class ComputerTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+
+    private static OrderManager Board => OrderManager.Instance;
+
+    private static GameData Data => GameManager.Data;
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public void An_order_and_the_star_reward_that_it_earns_are_paid_once_whenever_the_player_quits(int stepsBeforeQuitting)
+    {
+        OpenBoard(data => data.OrderStar.Value = 19);
+        Board.Deliver(OldBottle);
+        Board.Deliver(OldBottle);
+        Action[] steps = [() => bot.Press(Key.Enter), () => bot.Press(Key.Escape), () => bot.WaitForPopup<PopupRewardClaimed>()];
+        foreach (var step in steps.Take(stepsBeforeQuitting))
+            step();
+
+        bot.Restart();
+
+        Assert.Equal((1, 30, 10, 0), (Data.OrderCompleted, Data.ToiletPaper.Value, Data.Dollar.Value, Data.OrderStar.Value));
+        Assert.Equal(7, OrderManager.InBackpack(OldBottle));
+    }
+
+    [Fact]
+    public void A_skipped_wait_does_not_come_back_for_the_new_order_but_an_unskipped_one_ends()
+    {
+        OpenBoard(data => data.SkipAdsTicket.Value = 2);
+        Board.ChangeCurrentOrder(1);
+        Board.DeleteCurrentOrder();
+        Board.ChangeCurrentOrder(0);
+        Board.DeleteCurrentOrder();
+        Board.DeleteCurrentOrder();
+        Board.SkipCurrentWait();
+        Board.SkipCurrentWait();
+        var skippedTo = Board.CurrentOrder;
+
+        bot.Calendar.Advance(TimeSpan.FromHours(1));
+        bot.Wait(1);
+
+        Assert.Same(skippedTo, Board.CurrentOrder);
+        Assert.Equal((2, 1, 1), (Board.OpenOrders.Count(), Data.RefreshUsed, Data.SkipAdsTicket.Value));
+    }
+
+    [Fact]
+    public void Orders_from_a_giver_who_is_gone_are_replaced_and_the_slots_keep_their_locks()
+    {
+        OpenBoard(data => data.Orders![1].Name = data.Orders[4].Name = "Paroled");
+
+        Assert.All(Board.ActiveOrders, order => Assert.True(order.AvatarIcon is not null && !order.IsCompleted()));
+        Assert.Equal([false, false, true, true, true, true], Board.ActiveOrders.Select(order => order.IsLocked));
+    }
+
+    [Fact]
+    public void The_history_keeps_a_week_and_suggests_the_engagement()
+    {
+        var today = bot.Calendar.Now.Date;
+        OpenBoard(data => data.OrderHistory = new() { [today.AddDays(-8)] = 1, [today.AddDays(-7)] = 1, [today.AddDays(-3)] = 20, [today.AddDays(-2)] = 6 });
+
+        Board.Deliver(OldBottle);
+        Board.DecidePlayerEngage();
+
+        Assert.Equal([7, 3, 2, 0], Data.OrderHistory.Keys.Order().Select(day => (today - day).Days));
+        Assert.Equal(PlayerEngage.MID, Board.Engage);
+    }
+
+    [Theory]
+    [InlineData("Quick sell"), InlineData("Start auction")]
+    public void A_double_click_is_one_sale_and_a_find_without_a_price_fetches_nothing(string button)
+    {
+        bot.Prepare(data => (data.SellItemCount, data.ToiletPaper.Value, data.Inventory.SellableItems) = (3, 0, [Bot.Stack(OldBottle, 2), Bot.Stack(Swatter, 1)]));
+        bot.EnterGame();
+        CollectionItemConfig.Load().SellableItemDict.Remove(Swatter);
+        bot.OpenComputer();
+        bot.Wait(1);
+
+        bot.Runtime.Input.PostPointer(UiSystem.Current.FindButton(button)!.ScreenRect.Centre);
+        for (var click = 0; click < 2; click++)
+        {
+            bot.Hold(Key.MouseLeft);
+            bot.Release(Key.MouseLeft);
+        }
+
+        bot.Frame();
+        bot.Calendar.Advance(TimeSpan.FromMinutes(2));
+        bot.Frame();
+
+        Assert.Equal((4, button == "Quick sell" ? 8 : 12), (Data.SellItemCount, Data.ToiletPaper.Value));
+    }
+
+    /// <summary>Every slot asks for three bottles and pays two stars and 30 paper. The backpack holds ten.</summary>
+    private void OpenBoard(Action<GameData> edit)
+    {
+        bot.TurnOffAds(AdFormat.Interstitial);
+        bot.Prepare(data =>
+        {
+            (data.SellItemCount, data.ToiletPaper.Value, data.LastTimeOrderReset) = (6, 0, Time.LocalNow);
+            data.Inventory.SellableItems = [Bot.Stack(OldBottle, 10)];
+            data.Orders = [.. OrderSystemConfig.Load().OrderConfigs.Take(OrderManager.SlotCount).Select(static giver => new OrderData
+            {
+                Name = giver.Name,
+                Requirements = [new() { Type = OldBottle, Quantity = 3 }],
+                Rewards = [new() { Type = ResourceType.OrderStar, Quantity = 2 }, new() { Type = ResourceType.ToiletPaper, Quantity = 30 }],
+            })];
+            edit(data);
+        });
+        bot.EnterGame();
+        bot.OpenComputer();
+    }
+}
