@@ -36,6 +36,7 @@ public static class BrenvikGame
         ShopPopups.Register(resources);
         Showcase.Register(resources);
         ToolTemplates.Register(resources);
+        resources.AddPopup<PopupUpgrade>(WorkbenchPopup.Build);
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);

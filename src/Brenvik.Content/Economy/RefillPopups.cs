@@ -11,6 +11,7 @@ public static class RefillPopups
     public static void Register(Resources resources)
     {
         resources.AddPopup<PopupRewardAds>(Offer);
+        resources.AddPopup<PopupRechargePartOfBattery>(TopUp);
     }
 
     private static Widget Offer() => Dialog("Recharge", 800, out var close,
@@ -19,4 +20,10 @@ public static class RefillPopups
         Row(Button("Pay", Tone.Premium).As(out var pay), AdOrTicketButtons("Free", out var free)))
         .As(out var frame)
         .AsPopup(new PopupRewardAds { Header = frame.Title, BatteryContent = battery, FuelContent = fuel, BtnNormal = pay, Free = free, Price = BatteryGems }, close);
+
+    private static Widget TopUp() => Dialog("Top up the battery", 1060, out var close,
+        Row(
+            Choice(Icons.Charge, Number("", 56).As(out var charge), "As much as your paper buys.", Button("Pay", Tone.Confirm).As(out var pay)),
+            Choice(Icons.Battery, Number("Full", 56), "And you keep your paper.", AdOrTicketButtons("Free", out var free))))
+        .AsPopup(new PopupRechargePartOfBattery { Content = charge, BtnPay = pay, Free = free }, close);
 }

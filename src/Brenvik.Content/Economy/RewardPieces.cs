@@ -15,6 +15,10 @@ public static class RewardPieces
         return Column(pair.Ad, pair.Ticket).Named("Free offer");
     }
 
+    /// <summary>One of the ways out of a dialog, side by side with the others.</summary>
+    public static Widget Choice(Sprite picture, Label title, string terms, Widget button) =>
+        Card(Picture(picture, 170), title, Body(terms), Gap(4), button).Padded(28).Flexible();
+
     /// <summary>A picture on a turning sunburst.</summary>
     public static Widget Prize(Sprite? sprite, out Image image, float size = 200) => Row(Rays(size * 1.8f), Picture(sprite, out image, size)).Padded(new Insets(0, 14));
 

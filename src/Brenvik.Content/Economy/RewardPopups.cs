@@ -20,12 +20,9 @@ public static class RewardPopups
     private static Widget Respawn() => Dialog("Knocked out", 1060,
         Body("That was a long way down. Where do you come round?"),
         Row(
-            Choice(Icons.Door, "In your cell", "Sore all over, and with\nan empty backpack.", Button("Respawn", Tone.Neutral).As(out var respawn)),
-            Choice(Icons.Bandage, "Right here", "In full health, and with\neverything you found.", AdOrTicketButtons("Revive", out var revive))))
+            Choice(Icons.Door, Number("In your cell", 44), "Sore all over, and with\nan empty backpack.", Button("Respawn", Tone.Neutral).As(out var respawn)),
+            Choice(Icons.Bandage, Number("Right here", 44), "In full health, and with\neverything you found.", AdOrTicketButtons("Revive", out var revive))))
         .AsPopup(new PopupRespawn { RespawnNormalButton = respawn, Revive = revive });
-
-    private static Widget Choice(Sprite picture, string title, string terms, Widget button) =>
-        Card(Picture(picture, 170), Number(title, 44), Body(terms), Gap(4), button).Padded(28).Flexible();
 
     private static Widget DynamiteBox() => Dialog("Lucky find!", 780, out var close,
         Prize(Icons.Dynamite, out var icon),

@@ -34,7 +34,7 @@ public static class HudLayout
                 Menu(Icons.Shop, Key.B).With(new ButtonOpenPopup(nameof(PopupShop))),
                 Menu(Icons.ToiletRoll, Key.None).Named("Reward cash").With(Icon(Icons.Ad, 42).Anchored(Align.BottomRight, 8, -4)).As(out var cash),
                 Menu(Icons.Gift, Key.G).As(out var gift)).Anchored(Align.TopRight, -Edge - MenuButtonSize - 20, -120),
-            gauges.Panel.Anchored(Align.BottomLeft, Edge + 20, Edge + 24),
+            Column(Offers.Build(), gauges.Panel).Spaced(34).Anchored(Align.BottomLeft, Edge + 20, Edge + 24),
             Caption().Outlined().OneLine().Anchored(Align.BottomLeft, Edge, 6).As(out var fps),
             Plate(Icon(Icons.Depth, 48), Number("0m", 44).Wide(160).Aligned(Align.Right).As(out var depth)).Anchored(Align.BottomRight, -Edge, 320),
             HudButton(Icons.Sleep, Key.Z, 120).Anchored(Align.Bottom, 0, 170).Hidden().As(out var sleep),

@@ -19,11 +19,7 @@ public sealed partial class MainHUD
 
     public void UpdateBatteryUI() => Battery.Show(GameManager.Model.BatteryCount, GameManager.Data.MaxBattery);
 
-    /// <summary>Offers a full battery for an ad or, to a player who has one, for a ticket.</summary>
-    public void RefillBattery() =>
-        PopupRewardAds.Create(null, GameManager.Model.SkipAdsTicket > 0 ? static () => Recharge("skip_ads_ticket") : RefillByAds, "recharge energy");
-
-    public void RefillByAds() => MAXManager.Current?.OfferRewarded(PlacementRewardAds.BatteryOnTheFly, static () => Recharge("reward_ads"));
+    public void RefillBattery() => BatteryRefillAds.RefillPopup();
 
     public void CheckShowFuelWhenUnlockDrill() => FuelBar.Active |= GameManager.Data.DrillUnlock;
 
@@ -35,11 +31,5 @@ public sealed partial class MainHUD
     {
         ActiveInfinityEffectFuel(isActive);
         InfiniteFuelGlow.Active = isActive;
-    }
-
-    private static void Recharge(string method)
-    {
-        FirebaseManager.RechargeEnergyEvent(method);
-        GameManager.Model.SetBattery((int)GameManager.Model.BatteryCurLevel().Value);
     }
 }

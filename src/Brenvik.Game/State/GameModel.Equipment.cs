@@ -59,7 +59,11 @@ public sealed partial class GameModel
 
     public void UnlockShovel(int value) => AddOnce(UnlockShovels, value);
 
-    public void UnlockDrill(int value) => AddOnce(UnlockDrills, value);
+    public void UnlockDrill(int value)
+    {
+        AddOnce(UnlockDrills, value);
+        Workbench.SetChanged();
+    }
 
     private static void AddOnce<T>(List<T> list, T item)
     {
