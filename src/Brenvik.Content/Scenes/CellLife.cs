@@ -31,6 +31,7 @@ public sealed class CellLife
         block.Computer.Usable(Computer = new ComputerController { Distance = Reach });
         block.ChargingStation.Add(new ChargingStationController { Distance = Reach });
         block.CellVolume.Add(new CheckPlayerIncell());
+        block.DrillPlace.AddChild(new Node("Delivered drill").At(0, 0.3f).With(new PurchasedItem(), BuriedItems.Build(BuriedItems.Drill)));
         RewardSpots.Place(block.RewardSpots);
         block.NoticeBoard.AddChild(Bulletin());
 

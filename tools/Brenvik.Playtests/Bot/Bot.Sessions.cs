@@ -57,7 +57,7 @@ public sealed partial class Bot
     {
         var steps = TaskSequence.Load().Steps;
         new PrefsTaskPersistence().Save(new TaskProgressState { CurrentStepIndex = steps.Count, Completed = [.. steps.Select(step => step.Id)] });
-        Preferences.Current.SetBool("IsClaimTutorialReward", true);
+        Preferences.Current.SetBool(PopupCompleteTutorial.ClaimedKey, true);
         hasSkippedTutorial = true;
     }
 }

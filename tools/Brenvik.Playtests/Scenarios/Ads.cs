@@ -2,7 +2,7 @@ using Brenvik.Game.Services.Local;
 
 namespace Brenvik.Playtests.Scenarios;
 
-public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet the player, return with the window, and fail without harm.")
+public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet the player, return with the window, pay when watched, keep their distance and fail without harm.")
 {
     protected override void Play(Bot bot)
     {
@@ -36,5 +36,91 @@ public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet th
         bot.Expect(Stage.Current.Find<AdCard>() is null);
         bot.WaitUntil(() => Stage.Current.Find<AdCard>() is not null, step: "the banner");
         bot.Shot("banner");
+
+        WatchRewardedAds(bot);
+        FailRewardedAds(bot);
+        MeetInterstitials(bot);
     }
+
+    private static void WatchRewardedAds(Bot bot)
+    {
+        bot.Quit();
+        bot.Prepare(static data => (data.ToiletPaper.Value, data.SkipAdsTicket.Value, data.BatteryCount.Value) = (0, 1, 0));
+        bot.EnterGame();
+        var model = GameManager.Model;
+
+        // The cell stands still behind an ad, which pays when it closes and only if it was seen out.
+        bot.Click("Reward cash");
+        bot.WaitForAd();
+        var before = (ClockManager.Instance.GetCurrentTime(), bot.Guard.Node.Position);
+        bot.Shot("rewarded");
+        bot.Wait(10);
+        bot.ExpectEqual((before, 0), ((ClockManager.Instance.GetCurrentTime(), bot.Guard.Node.Position), model.CurToiletPaper));
+        bot.WatchAd();
+        bot.ExpectEqual(75, model.CurToiletPaper);
+        bot.WaitUntil(MAXManager.Instance.IsRewardedReady);
+        bot.Click("Reward cash");
+        bot.CloseAd();
+        bot.ExpectEqual(75, model.CurToiletPaper);
+
+        var impressions = bot.TimesReported("ad_impression");
+        bot.Press(Key.C);
+        bot.Click("Ticket");
+        bot.Expect(model is { SkipAdsTicket: 0, BatteryCount: > 50 } && bot.TimesReported("ad_impression") == impressions, "a ticket to stand in for the ad");
+
+        bot.WaitUntil(() => IsBannerShown() && MAXManager.Instance.IsRewardedReady());
+        bot.Press(Key.B);
+        bot.Expect(!IsBannerShown());
+        bot.TakeShopOffer("Spare Rolls");
+        bot.WatchAd();
+        bot.ExpectEqual((125, 0), (model.CurToiletPaper, Time.Scale));
+        bot.Press(Key.Escape);
+        bot.Expect(IsBannerShown() && Time.Scale == 1);
+    }
+
+    private static void FailRewardedAds(Bot bot)
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "Ads": { "Rewarded": { "DisplayFailure": true } } }""");
+        bot.Restart();
+        bot.Click("Reward cash");
+        bot.Wait(1);
+        bot.Expect(!bot.Runtime.IsSuspended && GameManager.Model.CurToiletPaper == 125);
+
+        bot.WriteFile(ServiceSettings.FileName, """{ "Offline": true }""");
+        bot.Restart();
+        bot.Press(Key.B);
+        bot.TakeShopOffer("Spare Rolls");
+        bot.WaitForText("Rewarded Ads not ready or Show Rewarded Ads failed!");
+        bot.Shot("shop-offline");
+    }
+
+    private static void MeetInterstitials(Bot bot)
+    {
+        bool LeavingTheBenchBringsAnAd(float after)
+        {
+            bot.OpenWorkbench();
+            bot.Wait(after);
+            bot.Press(Key.Escape);
+            return ServicePanel.IsAnyOpen;
+        }
+
+        void Resume(int sales)
+        {
+            bot.Quit();
+            bot.Prepare(data => (data.PlayedTime, data.SellItemCount) = (0, sales));
+            bot.EnterGame();
+        }
+
+        bot.TurnOffAds(AdFormat.AppOpen);
+        Resume(sales: 2);
+        bot.Expect(!LeavingTheBenchBringsAnAd(after: 31));
+        Resume(sales: 3);
+        bot.Expect(LeavingTheBenchBringsAnAd(after: 31));
+        bot.Shot("interstitial");
+        bot.CloseAd();
+        bot.Expect(!LeavingTheBenchBringsAnAd(after: 25));
+        bot.Expect(LeavingTheBenchBringsAnAd(after: 6));
+    }
+
+    private static bool IsBannerShown() => Stage.Current.Find<AdCard>() is not null;
 }

@@ -1,0 +1,90 @@
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.Economy;
+
+public sealed class RewardTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+
+    public RewardTests() => bot.EnterGame();
+
+    private static GameModel Model => GameManager.Model;
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Earned_rewards_are_paid_once_whether_claimed_twice_or_left_open_at_quitting(bool claims)
+    {
+        var level = LevelConfig.Load().GetLevel(1);
+        Model.IncreaseExp(level.ExpValue);
+        var levelUp = bot.Popup<PopupLevelUp>()!;
+        var order = PopupRewardClaimed.Create([new Reward { Type = ResourceType.Dollar, Quantity = 100 }], () => Model.IncreaseDollar(100));
+        for (var click = 0; claims && click < 2; click++)
+        {
+            levelUp.OnClickClaim();
+            order.OnBackBtnClick();
+        }
+
+        bot.Restart();
+
+        Assert.Equal((2, 100 + level.Rewards[ResourceType.Dollar]), (Model.CurrentLevel, Model.CurDollar));
+    }
+
+    [Fact]
+    public void A_level_waits_for_the_preview_to_close_and_comes_one_at_a_time()
+    {
+        var preview = PopupView3D.Create("startpig");
+        Model.IncreaseExp(1000);
+        Assert.Equal(1, Model.CurrentLevel);
+
+        preview.OnBackBtnClick();
+        bot.Wait(0.1f);
+
+        Assert.Equal((2, 1000 - LevelConfig.Load().GetLevel(1).ExpValue), (Model.CurrentLevel, Model.Exp));
+        Assert.True(View3DController.Instance.Camera.Enabled && PopupManager.Instance.ShouldBlockDig);
+        bot.ClaimLevelUp();
+        Assert.False(View3DController.Instance.Camera.Enabled || PopupManager.Instance.ShouldBlockDig);
+    }
+
+    [Fact]
+    public void The_tutorials_reward_is_paid_once_even_across_a_crash()
+    {
+        Preferences.Current.SetBool(PopupCompleteTutorial.ClaimedKey, false);
+        PopupManager.Open<PopupCompleteTutorial>().OnBackBtnClick();
+        bot.Crash();
+        bot.EnterGame();
+        Assert.Equal(10, Model.CurDollar);
+
+        PopupManager.Open<PopupCompleteTutorial>().OnBackBtnClick();
+        Assert.Equal(10, Model.CurDollar);
+    }
+
+    [Fact]
+    public void A_ticket_buys_one_revival_or_one_box_and_closing_buys_neither()
+    {
+        var dynamite = Model.DynamiteCount;
+        Model.IncreaseSkipAdsTicket(5, "");
+        Model.SetHealth(0);
+        var respawn = bot.Popup<PopupRespawn>()!;
+        PopupManager.Instance.OnBackBtnClick();
+        Assert.False(respawn.IsClosing);
+        respawn.OnTicketSkipAds();
+        respawn.OnTicketSkipAds();
+        respawn.RespawnNormal();
+        Assert.Equal((4, 100), (Model.SkipAdsTicket, Model.HealthCount));
+
+        OpenBox().OnBackBtnClick();
+        var box = OpenBox();
+        box.OnTicketSkipAds();
+        box.OnTicketSkipAds();
+        Assert.Equal((3, dynamite + 3), (Model.SkipAdsTicket, Model.DynamiteCount));
+
+        static PopupReward OpenBox()
+        {
+            var popup = PopupManager.Open<PopupReward>();
+            popup.Init(ResourceType.Dynamite, 3);
+            return popup;
+        }
+    }
+}

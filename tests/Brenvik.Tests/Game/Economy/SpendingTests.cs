@@ -1,0 +1,112 @@
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.Economy;
+
+public sealed class SpendingTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+
+    private static GameModel Model => GameManager.Model;
+
+    public void Dispose() => bot.Dispose();
+
+    [Fact]
+    public void The_huds_drill_is_charged_for_once_rounded_to_even_and_only_to_one_who_can_pay()
+    {
+        Enter(data => (data.SellItemCount, data.ToiletPaper.Value) = (2, 11));
+        WorkBenchConfig.Load().GetLevel(WorkbenchType.Drill, 1).Price = 12.5f;
+        var offer = Stage.Current.Find<ButtonBuyItem>()!;
+        offer.BuyDrill();
+        Assert.Empty(Model.UnlockDrills);
+
+        Model.IncreasePaperToilet(29);
+        offer.BuyDrill();
+        offer.BuyDrill();
+        bot.Wait(1);
+        Assert.False(offer.BtnPurchase.Active);
+        Assert.True(MainHUD.Instance.FuelBar.Active);
+        Assert.Null(Stage.Current.Find<PurchasedItem>()?.Node.GetInChildren<CollectableItem>());
+
+        bot.Crash();
+        bot.EnterGame();
+        Assert.Equal((28, 1, true), (Model.CurToiletPaper, Model.Workbench.DrillLevel, GameManager.Data.DrillUnlock));
+        Assert.Equal([0], Model.UnlockDrills);
+    }
+
+    [Fact]
+    public void Odd_tables_break_nothing_and_sell_nothing_that_cannot_be_had()
+    {
+        Enter(data => (data.SellItemCount, data.ToiletPaper.Value, data.Workbench.InventoryLevel, data.Workbench.ShovelLevel) = (2, 100_000, 99, 7));
+        var table = WorkBenchConfig.Load();
+        table.GetItem(WorkbenchType.Shovel)!.Levels.Add(new WorkbenchLevel { Price = 1 });
+        table.GetItem(WorkbenchType.Drill)!.Levels.RemoveAt(1);
+        table.GetLevel(WorkbenchType.Jetpack, 1).Price = 12.2f;
+        PremiumToolConfig.Load().GetDigToolData(ToolType.Drill, 0)!.Levels[0].StatsStr = "Mighty";
+
+        foreach (var type in (WorkbenchType[])[WorkbenchType.Inventory, WorkbenchType.Shovel])
+        {
+            var row = bot.UpgradeRow(type);
+            row.OnBuyItemButtonClick();
+            Assert.Equal("MAX", row.BtnPrice.Label!.Text);
+        }
+        Assert.True(bot.BuyUpgrade(WorkbenchType.Jetpack));
+        Assert.Equal(100_000 - 13, Model.CurToiletPaper);
+        Assert.Null(UiSystem.Current.FindButton("Buy a drill"));
+    }
+
+    [Fact]
+    public void Free_fuel_is_one_allowance_for_all_cards()
+    {
+        Enter(data => (data.SellItemCount, data.Fuel.Value, data.SkipAdsTicket.Value) = (2, 0, 5));
+        foreach (var fuel in FuelConfig.Load().FuelDict.Values)
+            (fuel.WatchAds, fuel.WatchAdsLimit) = (true, 1);
+
+        bot.Click(bot.FuelCard(FuelType.FuelBottle).Free.Ticket);
+        var diesel = bot.FuelCard(FuelType.DieselTank);
+        diesel.OnSkipTicketBtnClick();
+
+        Assert.Equal((false, true), (diesel.Free.Ticket.Active, diesel.BtnBuyByGem.Active));
+        Assert.Equal((4, 1), (Model.SkipAdsTicket, Model.WatchAdsCount));
+    }
+
+    [Theory]
+    [InlineData(100, 80, 60), InlineData(10, 0, 45), InlineData(0, 0, 30)]
+    public void A_top_up_sells_as_much_charge_as_the_paper_buys(int paper, int paperLeft, int battery)
+    {
+        Enter(data => data.ToiletPaper.Value = paper);
+        GameConfig.Load().ItemPrices[ResourceType.Battery] = 40;
+        Model.SetBattery(30);
+
+        var offer = PopupManager.Open<PopupRechargePartOfBattery>();
+        offer.RechargePartOfBattery();
+        offer.RechargePartOfBattery();
+
+        Assert.Equal((paperLeft, battery), (Model.CurToiletPaper, Model.BatteryCount));
+        Assert.Equal(paper == 0, bot.Popup<PopupGoToShop>() is not null);
+    }
+
+    [Fact]
+    public void The_shop_opens_the_wanted_tab_once_and_takes_nothing_for_a_reward_that_does_not_exist()
+    {
+        Enter(data => data.Dollar.Value = 50);
+        ShopConfig.Load().Items.Add(new() { ItemName = "Gold", PriceType = PriceTypeEnum.HardCurrency, Price = 5, RewardType = RewardTypeEnum.Gold, RewardValue = 9 });
+        var shop = PopupManager.Open<PopupShop>();
+        shop.OpenTabWithRewardType = RewardTypeEnum.SkipAdsTicket;
+        bot.Wait(0.1f);
+        Assert.Equal("Ticket shop", shop.Title.Text);
+
+        var gold = shop.Node.GetAllInChildren<ShopItemCellView>().Single(cell => cell.Row?.ItemName == "Gold");
+        gold.OnBuyButtonCLick();
+        Assert.Equal((50, "", false), (Model.CurDollar, gold.AmountText.Text, gold.FreeLook.Active));
+
+        shop.Scroller.Offset = 0;
+        bot.Wait(0.1f);
+        Assert.Equal(("Gem shop", 0), (shop.Title.Text, shop.Scroller.Offset));
+    }
+
+    private void Enter(Action<GameData> edit)
+    {
+        bot.PrepareDigger(edit);
+        bot.EnterGame();
+    }
+}

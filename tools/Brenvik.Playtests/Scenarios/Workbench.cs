@@ -1,0 +1,200 @@
+namespace Brenvik.Playtests.Scenarios;
+
+public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drills, fuel, refills, the shop, a level-up, the daily gift and a fatal fall.")
+{
+    private static GameModel Model => GameManager.Model;
+
+    protected override void Play(Bot bot)
+    {
+        BuyUpgradesAndSupplies(bot);
+        BuyDrills(bot);
+        TakeFuel(bot);
+        RefillBattery(bot);
+        RefillFuel(bot);
+        GoShopping(bot);
+        ClaimDailyGifts(bot);
+        LevelUp(bot);
+        Fall(bot);
+    }
+
+    /// <summary>Starts a new session from the last one's save, changed, at night while the guard rests.</summary>
+    private static void Resume(Bot bot, Action<GameData> edit)
+    {
+        bot.Quit();
+        bot.PrepareDigger(data =>
+        {
+            data.ClockData.CurrentHourInDay = 22;
+            edit(data);
+        });
+        bot.EnterGame();
+    }
+
+    private static void Look(Bot bot, string name)
+    {
+        var wide = Runtime.Current.Display.Size;
+        bot.Shot(name);
+        bot.Resize(1024, 768);
+        bot.Shot(name + "-narrow");
+        bot.Resize((int)wide.X, (int)wide.Y);
+    }
+
+    private static void BuyUpgradesAndSupplies(Bot bot)
+    {
+        Resume(bot, static data => (data.ToiletPaper.Value, data.HealthCount.Value, data.BatteryCount.Value) = (16000, 40, 15));
+        var bench = bot.OpenWorkbench("Tools");
+        bot.Expect(bot.Sees("Feature locked") && bench.Tabs[0].Content.Active && bench.Tabs[0].Button.IsOn);
+        Look(bot, "locked");
+        bot.Wait(2);
+
+        var (paper, lamps, dynamite) = (Model.CurToiletPaper, Model.LampCount, Model.DynamiteCount);
+        bot.Expect(bot.BuySupply(ResourceType.Lamp) && bot.BuySupply(ResourceType.Dynamite));
+        var prices = GameConfig.Load().ItemPrices;
+        bot.ExpectEqual((paper - prices[ResourceType.Lamp] - prices[ResourceType.Dynamite], lamps + 1, dynamite + 1), (Model.CurToiletPaper, Model.LampCount, Model.DynamiteCount));
+
+        bot.Expect(bot.BuyUpgrade(WorkbenchType.Battery) && bot.BuyUpgrade(WorkbenchType.Inventory) && bot.BuyUpgrade(WorkbenchType.Jetpack));
+        bot.ExpectEqual(Model.BatteryCurLevel().Value, GameManager.Data.MaxBattery);
+        paper = Model.CurToiletPaper;
+        bot.WaitUntil(() => !bot.BuyUpgrade(WorkbenchType.Shovel));
+        var shovels = WorkBenchConfig.Load().GetItem(WorkbenchType.Shovel)!.Levels;
+        bot.ExpectEqual((shovels.Count - 1, paper - shovels.Sum(static level => level.Price)), (Model.Workbench.ShovelLevel, Model.CurToiletPaper));
+        bot.WaitForText("MAX");
+        bot.Wait(1);
+        Look(bot, "upgrades");
+
+        bot.Click("Top up");
+        Look(bot, "top-up");
+        bot.Press(Key.Escape);
+        bot.Expect(bot.BuySupply(ResourceType.Battery) && bot.BuySupply(ResourceType.Health));
+        bot.Expect(!bot.BuySupply(ResourceType.Battery) && !bot.BuySupply(ResourceType.Health), "nothing more to be sold once they are full");
+        bot.ExpectEqual((GameManager.Data.MaxBattery, 100), (Model.BatteryCount, Model.HealthCount));
+
+        bot.CloseWorkbench();
+        bot.OpenWorkbench();
+    }
+
+    private static void BuyDrills(Bot bot)
+    {
+        Resume(bot, static data =>
+        {
+            (data.SellItemCount, data.ToiletPaper.Value, data.Dollar.Value) = (2, 3000, 5);
+            Preferences.Current.SetBool(PopupNewFeatureUnlock.FuelBadgeKey, true);
+        });
+        var drills = PremiumToolConfig.Load().DigToolDict[ToolType.Drill];
+        bot.Expect(UiSystem.Current.FindButton("Buy a drill") is not null);
+        bot.Click(bot.DrillCard(0).BtnBuy);
+        var preview = bot.WaitForPopup<PopupView3D>();
+        bot.Wait(1.2f);
+        Look(bot, "preview");
+        var turntable = View3DController.Instance.ModelHolder;
+        var facing = turntable.Forward;
+        bot.Drag(preview.Viewport, new Vector2(300, 0));
+        bot.Expect(Vector3.Angle(facing, turntable.Forward) > 10, "the drill to turn");
+        bot.Press(Key.Enter);
+        bot.WaitForPopup<PopupRating>();
+        bot.Press(Key.Escape);
+        bot.ExpectEqual(3000 - drills[0].Price, Model.CurToiletPaper);
+        bot.Expect(bot.DrillCard(0) is { InUse.Active: true, BtnBuy.Active: false } && UiSystem.Current.FindButton("Buy a drill") is null);
+        Look(bot, "tools");
+
+        bot.Click(bot.DrillCard(1).BtnBuy);
+        bot.Press(Key.Escape);
+        bot.Click(bot.DrillCard(1).BtnEquip);
+        bot.ExpectEqual(1, Model.CurDrill);
+
+        bot.Click(bot.DrillCard(2).BtnBuyByGem);
+        bot.WaitForPopup<PopupGoToShop>();
+        Look(bot, "go-to-shop");
+        bot.Click("Go to shop");
+        bot.WaitForPopup<PopupShop>();
+        bot.Restart();
+        bot.Expect(Model is { UnlockDrills: [0, 1], CurDrill: 1, CurDollar: 5 });
+    }
+
+    private static void TakeFuel(Bot bot)
+    {
+        // Each tank fills the drill's, after which no more is sold; so each takes a session of its own.
+        FuelStorageItem Thirsty(int tickets)
+        {
+            Resume(bot, data => (data.Fuel.Value, data.SkipAdsTicket.Value, data.Dollar.Value, data.DieselTankAmount.Value) = (20, tickets, 50, 2));
+            return bot.FuelCard(FuelType.FuelTank);
+        }
+
+        var tank = Thirsty(tickets: 0);
+        Look(bot, "fuel");
+        bot.Click(tank.Free.Ad);
+        bot.WatchAd();
+        bot.Expect(Model is { IsFullFuel: true, WatchAdsCount: 1, CurDollar: 50 } && bot.Digger.CheckHaveEffectByName(FuelEffectConfig.InfiniteFuel));
+        bot.Click(bot.FuelCard(FuelType.DieselTank).BtnUse);
+        bot.Expect(bot.Sees("Fuel Full!") && Model.DieselTankAmount == 2);
+
+        bot.Click(Thirsty(tickets: 1).Free.Ticket);
+        bot.Expect(Model is { IsFullFuel: true, SkipAdsTicket: 0, CurDollar: 50 });
+
+        foreach (var price in tank.Data.Prices)
+        {
+            bot.Click(Thirsty(tickets: 0).BtnBuyByGem);
+            bot.Expect(Model.IsFullFuel);
+            bot.ExpectEqual(50 - price, Model.CurDollar);
+        }
+        bot.WaitForText("Sold out today");
+        Look(bot, "fuel-sold-out");
+    }
+
+    private static void RefillBattery(Bot bot)
+    {
+        void Flat(int tickets)
+        {
+            Resume(bot, data => (data.BatteryCount.Value, data.SkipAdsTicket.Value, data.Dollar.Value) = (0, tickets, 10));
+            bot.Press(Key.C);
+        }
+
+        bool IsCharged() => Model.BatteryCount == GameManager.Data.MaxBattery;
+
+        Flat(tickets: 0);
+        Look(bot, "battery-offer");
+        bot.Click("Free");
+        bot.WatchAd();
+        bot.Expect(IsCharged() && Model.CurDollar == 10);
+
+        Flat(tickets: 2);
+        bot.Click("Ticket");
+        bot.Expect(IsCharged() && Model.SkipAdsTicket == 1);
+
+        Flat(tickets: 0);
+        var price = bot.WaitForPopup<PopupRewardAds>().Price;
+        bot.Click("Pay");
+        bot.Expect(IsCharged() && Model.CurDollar == 10 - price && UiSystem.Current.ButtonFor(Key.C) is null);
+    }
+
+    private static void RefillFuel(Bot bot)
+    {
+        var config = AdsRefillConfig.Instance;
+        void Dry(int tickets, int gems, int freeTaken) => Resume(bot, data =>
+            (data.Fuel.Value, data.BatteryCount.Value, data.SkipAdsTicket.Value, data.Dollar.Value, data.RefillAdsCount) = (0, 0, tickets, gems, freeTaken));
+
+        Dry(tickets: 0, gems: 10, freeTaken: 0);
+        Look(bot, "low");
+        bot.Press(Key.V);
+        bot.Click("Free");
+        bot.WatchAd();
+        bot.Expect(Model is { IsFullFuel: true, GameData.RefillAdsCount: 1 });
+
+        Dry(tickets: 1, gems: 10, freeTaken: 1);
+        bot.Press(Key.V);
+        Look(bot, "fuel-offer");
+        bot.Click("Ticket");
+        bot.Expect(Model is { IsFullFuel: true, SkipAdsTicket: 0, GameData.RefillAdsCount: 2 });
+
+        Dry(tickets: 1, gems: 10, freeTaken: config.WatchAdsLimit);
+        bot.Press(Key.V);
+        bot.Click("Pay");
+        bot.Expect(Model is { IsFullFuel: true, BatteryCount: < 5, SkipAdsTicket: 1 });
+        bot.ExpectEqual(10 - config.Prices[0], Model.CurDollar);
+
+        Dry(tickets: 0, gems: 1, freeTaken: config.WatchAdsLimit);
+        bot.Press(Key.V);
+        bot.Click("Pay");
+        bot.WaitForPopup<PopupGoToShop>();
+        bot.Expect(Model is { IsFullFuel: false, BatteryCount: < 5, CurDollar: 1 });
+    }
+}
