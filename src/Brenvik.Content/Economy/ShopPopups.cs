@@ -59,8 +59,10 @@ public static class ShopPopups
             GemButton = buy,
         });
 
+    // Below the middle of the screen, from which the gain's icons fly up to the HUD.
     private static Widget Purchased() => new Widget().Stretched()
-        .With(Plate(Icon(null, 140).As(out var icon), Number("", 96).Tinted(Colors.Action).As(out var quantity)).Padded(new Insets(48, 24)).As(out var plate))
+        .With(new Widget().Anchored(Align.Centre, 0, -260).With(
+            Panel().InRow(Picture(null, out var icon, 140), Number("", 96).Tinted(Colors.Action).As(out var quantity)).Padded(new Insets(56, 28)).As(out var plate)))
         .AsPopup(new PopupPurchaseComplete { Content = plate, RewardIcon = icon, QuantityText = quantity, TakesInput = false, AddToBackStack = false });
 
     private static Widget ShortOfFunds() => Dialog("Not enough", 780, out var close,

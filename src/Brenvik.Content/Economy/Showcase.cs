@@ -33,7 +33,7 @@ public static class Showcase
         new View3DController { ModelHolder = holder, Camera = camera });
 
     private static Widget Preview() => Dialog("", 900, out var close,
-        Turntable(500, out var viewport),
+        Turntable(540, out var viewport),
         Caption("Hold the mouse button and pull to turn it."),
         Row(Button("Got it", Tone.Confirm).OnKey(Key.Enter).As(out var confirm)))
         .As(out var frame)
@@ -59,7 +59,7 @@ public static class Showcase
         });
 
     private static Widget Turntable(float size, out DragArea viewport) =>
-        Row(Rays(size * 1.3f), viewport = new DragArea { Name = "Turntable", KeepsAspect = true }.Tall(size).Flexible());
+        Row(Rays(size * 1.15f), viewport = new DragArea { Name = "Turntable", KeepsAspect = true }.Tall(size).Flexible());
 
     private static Shape Star(float radius, float depth) => Extrusion(
         [.. Enumerable.Range(0, 10).Select(corner => Corner(corner * 36 * Scalar.ToRadians, corner % 2 == 0 ? radius : radius * 0.52f))], depth, bevel: 0.035f);

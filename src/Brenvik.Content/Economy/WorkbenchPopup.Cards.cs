@@ -8,7 +8,7 @@ public static partial class WorkbenchPopup
     private static Widget DrillCard() => Card(
         new Image(Skins.LitCard).Stretched().As(out var outline),
         Number("", 40).As(out var name),
-        Picture(null, out var icon, 190),
+        Picture(null, out var icon, 205),
         Description().As(out var description),
         Stat(Icons.Speed, Colors.Info, out var speed),
         Stat(Icons.Power, Colors.Action, out var power),
@@ -35,7 +35,7 @@ public static partial class WorkbenchPopup
 
     private static Widget FuelCard() => Card(
         Number("", 40).As(out var name),
-        Picture(null, out var icon, 180),
+        Picture(null, out var icon, 170),
         Description().As(out var description),
         Well(Effect(out var first), Effect(out var second)).Padded(new Insets(20, 14)).Spaced(8),
         Row(
@@ -69,7 +69,7 @@ public static partial class WorkbenchPopup
     private static Label Description() => Body("", 26).Tinted(Colors.Muted).Flexible();
 
     /// <summary>The foot of a card, where one of these shows at a time.</summary>
-    private static Widget Actions(params IEnumerable<SceneObject> choices) => Column(choices).Aligned(Align.Centre).Tall(88);
+    private static Widget Actions(params IEnumerable<SceneObject> choices) => Column(choices).Aligned(Align.Centre).Padded(new Insets(0, 8, 0, 0)).Tall(96);
 
     private static Widget Stat(Sprite icon, Color color, out UIStatsDetails stat)
     {

@@ -8,7 +8,7 @@ internal static class EffectIcons
     private const float Size = 92;
 
     public static Canvas Build() => new Canvas("Effects", CanvasOrders.Hud).With(
-        Row().Spaced(14).Anchored(Align.BottomLeft, 30, 370).As(out var holder),
+        Row().Spaced(14).Anchored(Align.BottomLeft, 30, 460).As(out var holder),
         new UIEffectManager { Holder = holder, EffectIconTemplate = new Template("Effect", Dial) });
 
     private static Widget Dial() => new Image(Skins.Disc).Tinted(Colors.Ink).Sized(Size).With(

@@ -61,6 +61,7 @@ public sealed partial class GameManager
             return;
 
         GameModel.GameData.DrillUnlock = true;
+        MainHUD.Current?.CheckShowFuelWhenUnlockDrill();
         GameModel.SaveGameData();
     }
 

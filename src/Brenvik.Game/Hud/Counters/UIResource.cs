@@ -72,7 +72,7 @@ public class UIResource : Component, IObserver
             RefillSlider(value, CountSeconds);
 
         if (Type is not (ResourceType.ToiletPaper or ResourceType.Dollar or ResourceType.SkipAdsTicket))
-            TxtValue?.Text = Maximum <= 0 ? $"{(int)value}" : Type == ResourceType.Health ? $"{MathF.Round(value * 100 / Maximum)}%" : $"{(int)value}/{(int)Maximum}";
+            TxtValue?.Text = Maximum <= 0 ? $"{(int)value}" : Type == ResourceType.Health ? $"{MathF.Round(MathF.Max(value, 0) * 100 / Maximum)}%" : $"{(int)value}/{(int)Maximum}";
         else if (lastValue is null)
             SetValue(value);
         else

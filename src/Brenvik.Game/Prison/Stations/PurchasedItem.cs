@@ -12,7 +12,14 @@ public sealed class PurchasedItem : Component
     // A player who has a drill already need not fetch another. At the scene's creation there has been no purchase to speak of.
     protected override void OnEnable()
     {
-        if (GameManager.Instance.IsInitialized && GameManager.Data.DrillUnlock)
-            Node.GetInChildren<CollectableItem>()?.OnInteract();
+        if (GameManager.Instance.IsInitialized && GameManager.Data.DrillUnlock && Node.GetInChildren<CollectableItem>() is { } item)
+            StartRoutine(stop => Collect(item, stop));
+    }
+
+    // Like any find, it can be taken only once it has found itself clear of the soil.
+    private static async Task Collect(CollectableItem item, CancellationToken stop)
+    {
+        await Wait.Until(() => item.IsDestroyed || item.CurrentState == TerrainCollisionState.Collectible, stop);
+        item.OrNull()?.OnInteract();
     }
 }

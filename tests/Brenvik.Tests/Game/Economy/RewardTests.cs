@@ -6,8 +6,6 @@ public sealed class RewardTests : IDisposable
 {
     private readonly Bot bot = new(new());
 
-    public RewardTests() => bot.EnterGame();
-
     private static GameModel Model => GameManager.Model;
 
     public void Dispose() => bot.Dispose();
@@ -16,6 +14,7 @@ public sealed class RewardTests : IDisposable
     [InlineData(false), InlineData(true)]
     public void Earned_rewards_are_paid_once_whether_claimed_twice_or_left_open_at_quitting(bool claims)
     {
+        bot.EnterGame();
         var level = LevelConfig.Load().GetLevel(1);
         Model.IncreaseExp(level.ExpValue);
         var levelUp = bot.Popup<PopupLevelUp>()!;
@@ -34,6 +33,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_level_waits_for_the_preview_to_close_and_comes_one_at_a_time()
     {
+        bot.EnterGame();
         var preview = PopupView3D.Create("startpig");
         Model.IncreaseExp(1000);
         Assert.Equal(1, Model.CurrentLevel);
@@ -50,6 +50,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void The_tutorials_reward_is_paid_once_even_across_a_crash()
     {
+        bot.EnterGame();
         Preferences.Current.SetBool(PopupCompleteTutorial.ClaimedKey, false);
         PopupManager.Open<PopupCompleteTutorial>().OnBackBtnClick();
         bot.Crash();
@@ -63,6 +64,7 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void A_ticket_buys_one_revival_or_one_box_and_closing_buys_neither()
     {
+        bot.EnterGame();
         var dynamite = Model.DynamiteCount;
         Model.IncreaseSkipAdsTicket(5, "");
         Model.SetHealth(0);

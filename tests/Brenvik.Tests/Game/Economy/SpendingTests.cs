@@ -22,7 +22,7 @@ public sealed class SpendingTests : IDisposable
         Model.IncreasePaperToilet(29);
         offer.BuyDrill();
         offer.BuyDrill();
-        bot.Wait(1);
+        bot.Wait(2);
         Assert.False(offer.BtnPurchase.Active);
         Assert.True(MainHUD.Instance.FuelBar.Active);
         Assert.Null(Stage.Current.Find<PurchasedItem>()?.Node.GetInChildren<CollectableItem>());
