@@ -6,7 +6,7 @@ namespace Brenvik.Content.Popups.Computer;
 /// <summary>The cell computer's window, with its backpack and auction lists.</summary>
 public static class ComputerPopup
 {
-    private const float RowHeight = 104;
+    private const float RowHeight = 96;
 
     // The rules space the titles and the buttons; these widths then keep both in line with the rows' two prices.
     private const float PriceWidth = 200;
@@ -35,7 +35,8 @@ public static class ComputerPopup
             Titles(ColumnTitle("Quick sell", PriceWidth), ColumnTitle("Auction", PriceWidth).As(out var auctionTitle)).As(out var titles),
             Lots(SellRow, Icons.Backpack, "Your backpack is empty.\nDig something up!", out var empty).As(out var list),
             Row(
-                Heading("Total").Aligned(Align.Left).Flexible(),
+                Column(Heading("Sell everything").Aligned(Align.Left), Caption("Here the guard takes no cut.").Aligned(Align.Left))
+                    .Spaced(2).Flexible(),
                 Sale(Button("Quick sell", Tone.White, Icons.Sell).As(out var quickSell), out var quickSellTotal),
                 Sale(Button("Start auction", Tone.Premium, Icons.Auction).As(out var startAuction), out var auctionTotal).As(out var auctionSale))
                 .Padded(new Insets(RowStart, 0, RowEnd + (PriceWidth - ActionWidth) / 2, 0)).As(out var bottom));
@@ -78,11 +79,11 @@ public static class ComputerPopup
         Titles(ColumnTitle("Price", 200), ColumnTitle("Rate", 110), ColumnTitle("Pays", 180), ColumnTitle("Ends in", 240)),
         Lots(AuctionRow, Icons.Auction, "Nothing is up for auction.\nSend your finds here from the inventory.", out var empty).As(out var list),
         Row(
-            Heading("Total"),
-            Number("", 44).Aligned(Align.Left).Flexible().As(out var total),
+            Row(Heading("Total"), Number("", 44).As(out var total)).As(out var totalGroup),
+            Spacer(),
             Heading("", 32).As(out var offer),
             AdOrTicketButtons("Skip", out var skip)).Padded(new Insets(RowStart, 6, 0, 0)),
-        tab = new PopupAuction { Scroller = list, EmptyText = empty, AuctionPriceText = total, TimeAndEarnText = offer, Skip = skip });
+        tab = new PopupAuction { Scroller = list, EmptyText = empty, TotalGroup = totalGroup, AuctionPriceText = total, TimeAndEarnText = offer, Skip = skip });
 
     private static Widget Page(params IEnumerable<SceneObject> parts) => Column(parts).Spaced(8).Flexible().Hidden();
 
@@ -98,13 +99,13 @@ public static class ComputerPopup
     }
 
     /// <summary>A total over its button, both wider than the place that they take in the row.</summary>
-    private static Widget Sale(Button button, out Label total) => new Widget("Sale").Sized(ActionWidth, 146)
-        .With(Number("", 44).Wide(326).Anchored(Align.Top).As(out total), button.Wide(326).Anchored(Align.Bottom));
+    private static Widget Sale(Button button, out Label total) => new Widget("Sale").Sized(ActionWidth, 152)
+        .With(Number("", 40).Wide(310).Anchored(Align.Top, 0, -6).As(out total), button.Wide(326).Anchored(Align.Bottom));
 
     private static Image LotRow(out LotHeading heading, params IEnumerable<Label> columns)
     {
         var find = Row(
-            Slot(size: 84).Parts(out var icon, out _),
+            Slot(size: 80).Parts(out var icon, out _),
             Heading("", 34).As(out var name),
             Chip("Rare", Colors.Premium).As(out var tag)).Aligned(Align.Left).Flexible();
         heading = new LotHeading(icon, name, tag);

@@ -29,7 +29,7 @@ public static class OrderBoard
             new Image(Skins.Glow).Tinted(Colors.Text.WithAlpha(0.25f)).Sized(230).Anchored(Align.Centre),
             Icon(null, 150).Anchored(Align.Bottom, 0, 46).As(out var avatar),
             Strip(Align.Top, Number("", 30).As(out var name)).As(out var header),
-            Strip(Align.Bottom, Rewards(24, out var rewards).Spaced(6), Amount(Icons.Timer, "", 28).Parts(out _, out var time).As(out var countdown)).Tinted(Colors.Well));
+            Strip(Align.Bottom, Rewards(24, out var rewards).Spaced(3), Amount(Icons.Timer, "", 28).Parts(out _, out var time).As(out var countdown)).Tinted(Colors.Well));
         return new Widget("Order").Sized(CardWidth, CardHeight).With(
             new Button { Name = "Card", Sprite = Skins.Rounded, Look = new() }.Stretched().With(face).As(out var button),
             LockCover().Parts(out _, out var lockText).As(out var cover),
@@ -61,7 +61,7 @@ public static class OrderBoard
         Row(Enumerable.Range(0, RewardSlots).Select(_ => Reward(size))).With(row = new OrderRewardRow());
 
     private static Widget Reward(float size) =>
-        Amount(null, "", size).Spaced(2).Parts(out var icon, out var amount).With(new RewardItem { Icon = icon, QuantityText = amount });
+        Amount(null, "", size).Spaced(0).Parts(out var icon, out var amount).With(new RewardItem { Icon = icon, QuantityText = amount });
 
     private static Widget StarBar(out OrderStarUI bar) => CardRow(
         Amount(Icons.Star, "", 40).Parts(out _, out var count).Wide(190),
@@ -105,12 +105,13 @@ public static class OrderBoard
     private static Widget Requirement()
     {
         var face = Well(
-            Icon(null, 84).As(out var icon),
-            Caption("").Tall(56).As(out var name),
+            Icon(null, 78).As(out var icon),
+            Caption("").Tall(62).As(out var name),
             Number("", 34).As(out var counter),
             Icon(Icons.Tick, 64).As(out var done),
-            Button("Give", Tone.Confirm).Small().As(out var give)).Padded(new Insets(8, 6)).Spaced(0).Stretched(3);
-        var outline = new Image(Skins.Rounded) { MaxSize = new Vector2(260, float.PositiveInfinity) }.Flexible();
+            Row(Button("Give", Tone.Confirm).Small().Wide(150).As(out var give)))
+            .Padded(new Insets(8, 6)).Spaced(0).Aligned(Align.Top).Stretched(3);
+        var outline = new Image(Skins.Rounded).Flexible();
         return outline.With(face, new OrderRequiredItem
         {
             Outline = outline,

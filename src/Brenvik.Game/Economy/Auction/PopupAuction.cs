@@ -9,6 +9,8 @@ public sealed class PopupAuction : Component
 
     public required Widget EmptyText { get; init; }
 
+    public required Widget TotalGroup { get; init; }
+
     public required Label AuctionPriceText { get; init; }
 
     public required Label TimeAndEarnText { get; init; }
@@ -21,7 +23,7 @@ public sealed class PopupAuction : Component
     {
         AuctionPriceText.Text = Lot.AuctionTotalText(AuctionHouse.Running.ConvertAll(Lot.Of));
         TimeAndEarnText.Text = HasAuctions ? AuctionHouse.GetStrTimeAndEarn() : "";
-        EmptyText.Active = !HasAuctions;
+        (EmptyText.Active, TotalGroup.Active) = (!HasAuctions, HasAuctions);
         InitWatchAdsBtns();
         Scroller.Reload(AuctionHouse.Running.Count);
     }

@@ -3,7 +3,7 @@ namespace Brenvik.Game.Prison;
 /// <summary>The cell's computer, which opens on whichever of its tabs the player most likely came for.</summary>
 public sealed class ComputerController : Station
 {
-    protected override string HoverText => "Computer";
+    protected override string HoverText => "Interact to use the computer";
 
     protected override void Open()
     {
