@@ -13,6 +13,7 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
         SkipAndDelete(bot);
         FillTheStarBar(bot);
         SeeTheBoardReset(bot);
+        LookAtTheLargestOrder(bot);
     }
 
     private static void LookFromAfar(Bot bot)
@@ -105,6 +106,27 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
         bot.Click("Delete");
         ComeBack(bot, _ => { }, away: TimeSpan.FromHours(13));
         bot.Expect(Board.OpenOrders.Count() == OrderManager.SlotCount && bot.Sees("11h59m"), "a reset that fell due while the game was closed");
+    }
+
+    private static void LookAtTheLargestOrder(Bot bot)
+    {
+        ComeBack(bot, data =>
+        {
+            var order = data.Orders![0];
+            order.Requirements = [Wanted(CollectionItemType.ForgottenSardine, 3), Wanted(CollectionItemType.ElectricLamp, 0), Wanted(CollectionItemType.MattressRoll, 12)];
+            order.Rewards = [Pay(ResourceType.OrderStar, 6), Pay(ResourceType.Dollar, 7), Pay(ResourceType.ToiletPaper, 5250)];
+            (order.Name, data.RefreshUsed) = ("Doctor", 0);
+            data.Inventory.SellableItems = [Bot.Stack(CollectionItemType.ForgottenSardine, 10)];
+        });
+        bot.Expect(!bot.Sees("0/3"), "no delete button once the deletions are used up");
+        bot.ShotInBothShapes("largest");
+        bot.LeaveComputer();
+        bot.Press(Key.O);
+        bot.ShotInBothShapes("largest-view-only");
+
+        static OrderRequirement Wanted(CollectionItemType type, int received) => new() { Type = type, Quantity = 12, Received = received };
+
+        static OrderReward Pay(ResourceType type, int quantity) => new() { Type = type, Quantity = quantity };
     }
 
     private static OrderPopup ComeBack(Bot bot, Action<GameData> meanwhile, TimeSpan away = default)
