@@ -40,6 +40,7 @@ public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet th
         WatchRewardedAds(bot);
         FailRewardedAds(bot);
         MeetInterstitials(bot);
+        InterruptDigging(bot);
     }
 
     private static void WatchRewardedAds(Bot bot)
@@ -120,6 +121,25 @@ public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet th
         bot.CloseAd();
         bot.Expect(!LeavingTheBenchBringsAnAd(after: 25));
         bot.Expect(LeavingTheBenchBringsAnAd(after: 6));
+    }
+
+    private static void InterruptDigging(Bot bot)
+    {
+        bot.Quit();
+        bot.PrepareDigger();
+        bot.TurnOffAds(AdFormat.Interstitial);
+        bot.EnterGame();
+        bot.StepIntoShaft();
+        bot.Hold(Key.MouseLeft);
+        bot.WaitUntil(() => bot.Digger.IsDigging);
+
+        // The button is let go unseen, behind the ad.
+        bot.Runtime.NotifyRestored();
+        bot.CloseAd();
+        bot.WaitUntil(() => !bot.Digger.IsDigging, 3);
+        var battery = GameManager.Model.BatteryCount;
+        bot.Wait(3);
+        bot.Expect(GameManager.Model.BatteryCount >= battery, "no more digging");
     }
 
     private static bool IsBannerShown() => Stage.Current.Find<AdCard>() is not null;

@@ -81,6 +81,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         });
         var drills = PremiumToolConfig.Load().DigToolDict[ToolType.Drill];
         bot.Expect(UiSystem.Current.FindButton("Buy a drill") is not null);
+        Look(bot, "drill-offer");
         bot.Click(bot.DrillCard(0).BtnBuy);
         var preview = bot.WaitForPopup<PopupView3D>();
         bot.Wait(1.2f);
