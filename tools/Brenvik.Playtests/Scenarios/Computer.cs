@@ -57,11 +57,11 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         var computer = bot.OpenComputer();
         bot.Click("Quick sell");
         ReadNotice(bot, "unlock-auction");
-        bot.Expect(computer.ImageNotiAuction.IsActiveInHierarchy);
+        bot.Expect(computer.AuctionNotice.Badge.IsActiveInHierarchy);
         bot.Shot("auction-badge");
 
         bot.Click("Auction");
-        bot.Expect(!computer.ImageNotiAuction.Active && !computer.PopupAuction.Skip.Ad.Interactable);
+        bot.Expect(!computer.AuctionNotice.Badge.Active && !computer.PopupAuction.Skip.Ad.Interactable);
         bot.ShotInBothShapes("auction-empty");
 
         // From the third sale on, closing shows an ad whenever the last one was long enough ago.
@@ -78,7 +78,7 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         bot.Prepare(data => (data.ToiletPaper.Value, data.Dollar.Value, data.SkipAdsTicket.Value) = (0, 0, 1));
         ComeBackWith(bot, Stack(ForgottenSardine, 3), Stack(Compass, 2, gems: 2), Stack(Swatter, 1), Stack(BrokenRadio, 2), Stack(Lantern, 1, gems: 10));
         var computer = bot.OpenComputer();
-        bot.Expect(!computer.ImageNotiAuction.Active, "the badge to stay cleared");
+        bot.Expect(!computer.AuctionNotice.Badge.Active, "the badge to stay cleared");
         bot.ShotInBothShapes("inventory");
 
         bot.Click("Start auction");
@@ -126,11 +126,11 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         var computer = bot.OpenComputer();
         bot.Click("Quick sell");
         ReadNotice(bot, "unlock-orders");
-        bot.Expect(computer.ImageNotiOrder.IsActiveInHierarchy && MainHUD.Instance.OrderButton.Active);
+        bot.Expect(computer.OrderNotice.Badge.IsActiveInHierarchy && MainHUD.Instance.OrderButton.Active);
         bot.Shot("order-badge");
 
         bot.Click("Order");
-        bot.Expect(!computer.ImageNotiOrder.Active && OrderManager.Instance.OpenOrders.Count() == 2);
+        bot.Expect(!computer.OrderNotice.Badge.Active && OrderManager.Instance.OpenOrders.Count() == 2);
         bot.LeaveComputer();
         bot.ExpectEqual(SellTab.Order, bot.OpenComputer().CurrentTab);
     }

@@ -20,9 +20,9 @@ public sealed partial class PopupSellable : PopupBase
     /// <inheritdoc cref="BtnTabs"/>
     public required IReadOnlyList<Widget> Tabs { get; init; }
 
-    public required Widget ImageNotiAuction { get; init; }
+    public required TabNotice AuctionNotice { get; init; }
 
-    public required Widget ImageNotiOrder { get; init; }
+    public required TabNotice OrderNotice { get; init; }
 
     public required PopupAuction PopupAuction { get; init; }
 
@@ -56,7 +56,7 @@ public sealed partial class PopupSellable : PopupBase
         switch (id)
         {
             case SellTab.Order:
-                ClearBadge(ImageNotiOrder, PopupNewFeatureUnlock.OrderBadgeKey);
+                OrderNotice.Dismiss();
                 if (OrderManager.IsUnlocked && !OrderManager.Instance.IsClickButtonUI)
                     OrderManager.Instance.ReloadPopup(canInteract: true, PopupOrder);
                 break;
@@ -64,7 +64,7 @@ public sealed partial class PopupSellable : PopupBase
                 RefreshData();
                 break;
             case SellTab.Auction:
-                ClearBadge(ImageNotiAuction, PopupNewFeatureUnlock.AuctionBadgeKey);
+                AuctionNotice.Dismiss();
                 PopupAuction.RefreshData();
                 break;
         }
@@ -99,19 +99,12 @@ public sealed partial class PopupSellable : PopupBase
         ActiveTabContent(OrderManager.Instance.OpenOrders.Any() ? SellTab.Order : SellTab.Inventory);
     }
 
-    private static void ClearBadge(Widget badge, string key)
-    {
-        if (badge.Active)
-            Preferences.Current.SetBool(key, false);
-        badge.Active = false;
-    }
-
     private void ShowTabs(bool hidenTabSell)
     {
         BtnTabs[(int)SellTab.Order].Active = OrderManager.IsUnlocked;
         BtnTabs[(int)SellTab.Inventory].Active = !hidenTabSell;
         BtnTabs[(int)SellTab.Auction].Active = !hidenTabSell && Hub.IsAuctionEnable();
-        ImageNotiOrder.Active = Preferences.Current.GetBool(PopupNewFeatureUnlock.OrderBadgeKey);
-        ImageNotiAuction.Active = Preferences.Current.GetBool(PopupNewFeatureUnlock.AuctionBadgeKey);
+        OrderNotice.Show();
+        AuctionNotice.Show();
     }
 }
