@@ -42,6 +42,7 @@ public sealed class Residents
         OuterDoor = new DoorGuard { HandleDoor1 = block.FirstWing, HandleDoor2 = block.SecondWing };
         Root = new Node("Residents").With(OuterDoor, hud, body.Node.Usable(Guard));
         Inmates = [.. block.InmateCells.Select(Lodge)];
+        block.Root.Require<Sightlines>().Occupants.AddRange(Root.GetAllInChildren<Visual>());
     }
 
     public static IEnumerable<Action> Preparations => Traders.Select(trader => (Action)trader.Figure.Prepare).Append(Cast.Guard.Prepare);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenvik.Playtests;
 
 // Keeping the cell in order, and dealing with the guard and the traders.
@@ -13,6 +15,28 @@ public sealed partial class Bot
     public bool IsCellOpen => MathF.Abs(Map.CellDoorController.Node.LocalEuler.Y) > 90;
 
     public bool GuardIs<T>() where T : GuardState => Guard.StateMachine.CurrentState is T;
+
+    /// <summary>Waits for a long time, closing whatever popup comes up.</summary>
+    public void PassTimeUntil(Func<bool> isDone, float limit, Action? eachFrame = null, [CallerArgumentExpression(nameof(isDone))] string step = "") =>
+        WaitUntil(isDone, limit, step: step, eachFrame: () =>
+        {
+            eachFrame?.Invoke();
+            if (PopupManager.Instance.HoldsInput)
+                Press(Key.Escape);
+        });
+
+    /// <summary>With the carpet rolled up and the shovel in hand: digs for a moment without climbing in.</summary>
+    /// <param name="bearing">The side of the opening to stand at, in degrees from the door.</param>
+    public void DigFromTheRim(float bearing = 45)
+    {
+        var outward = Quaternion.Euler(0, bearing, 0) * Vector3.Forward;
+        WalkTo(1.7f * outward);
+        AimAt(0.2f * outward);
+        var energy = GameManager.Model.BatteryCount;
+        HoldUntil(Key.MouseLeft, () => GameManager.Model.BatteryCount <= energy - 1.5f);
+        Wait(1.5f);
+        Expect(Map.PileDirtModule.IsHasDirt);
+    }
 
     /// <summary>From the floor of the cell: covers the hole, hides the shovel and flushes the dirt, whichever is needed.</summary>
     public void TidyUp()

@@ -62,8 +62,8 @@ public static class Wares
 
     private static Shape Dumbbell(int level, Color color)
     {
-        var (plates, radius) = (1 + level / 2, 0.06f + 0.006f * level);
-        var weights = Group(plates, i => Cylinder(radius - 0.012f * i, 0.03f, 12, 0.008f).At(0, 0.08f + 0.028f * i, 0).Painted(level == 0 ? Palette.Iron : color.Darker(0.2f * (i % 2))));
+        var (plates, radius) = (1 + level / 2, 0.08f + 0.004f * level);
+        var weights = Group(plates, i => Cylinder(radius - 0.012f * i, 0.03f, 12, 0.008f).At(0, 0.08f + 0.028f * i, 0).Painted(level == 0 ? Palette.Sage : color.Darker(0.2f * (i % 2))));
         return Group(Cylinder(0.014f, 0.17f + 0.056f * plates, 8).Painted(Palette.Chrome), Rod(0.018f, 0.09f, 8).Painted(Palette.Rubber), weights, weights.Scaled(1, -1, 1))
             .MadeOf(Materials.Glossy).Turned(roll: 90).At(0, 0.025f, 0);
     }

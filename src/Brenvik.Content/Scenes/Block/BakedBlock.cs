@@ -37,7 +37,7 @@ internal sealed class BakedBlock
         Sky = Shape.Join(sets.Select(set => set.Sky)).ToParts()[0];
         SunShafts = Shape.Join(sunbeams.Select(Glare.Shafts)).ToParts()[0];
         Solids = [.. sets.SelectMany(set => set.Solids)];
-        Obstacles = [.. Solids.Concat(standing.Select(fixture => fixture.Footprint)).Where(solid => solid.Min.Y < 1.2f)];
+        Obstacles = [.. Solids.Concat(standing.Select(fixture => fixture.Footprint)).Where(solid => solid.Min.Y < 1.2f), .. CellFixtures.OpenDoors];
 
         var flat = this[CellFixtures.Rug].Parts[0].Mesh;
         carpet = [.. Enumerable.Range(0, CarpetFrames + 1).Select(frame => new Lazy<Mesh>(() => Carpet.Rolled(flat, (float)frame / CarpetFrames)))];

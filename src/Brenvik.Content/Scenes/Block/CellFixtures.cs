@@ -48,6 +48,11 @@ internal static class CellFixtures
             Door("Door", InmateCellSet.DoorHinge.Within(front), new(Ironwork.TradersDoor), 0, Ironwork.CellDoorWidth, Ironwork.CounterHeight) with { StaysPut = true }),
     ];
 
+    /// <summary>Where the doors stand while they are open. Walkers keep clear of these places at all times.</summary>
+    public static IEnumerable<Bounds> OpenDoors =>
+        new (Fixture Door, float Yaw)[] { (CellDoor, CellDoorController.OpenYaw), (FirstWing, DoorGuard.OpenYaw), (SecondWing, -DoorGuard.OpenYaw) }
+            .Select(open => (open.Door with { Place = new Placement(Vector3.Zero, open.Yaw).Within(open.Door.Place) }).Footprint);
+
     public static IEnumerable<Fixture> All =>
         [Rug, Bed, Bowl, Food, DirtPile, Toilet, SellTable, Charger, Computer, Workbench, Pallet, NoticeBoard, CellDoor, FirstWing, SecondWing, .. TradersDoors];
 

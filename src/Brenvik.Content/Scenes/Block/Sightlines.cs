@@ -12,6 +12,9 @@ internal sealed class Sightlines : Component
     /// <summary>The player's cell first.</summary>
     public required Room[] Rooms { get; init; }
 
+    /// <summary>Things that move about: each is drawn whenever the room that it is in is.</summary>
+    public List<Visual> Occupants { get; } = [];
+
     protected override void OnLateUpdate() => Watch(Camera.Main);
 
     protected override void OnDisable() => Watch(null);
@@ -43,15 +46,25 @@ internal sealed class Sightlines : Component
     private void Decide(Camera camera)
     {
         var eye = camera.Node.Position;
-        var here = eye.Y < Hole.Max.Y ? Rooms[0] : null;
-        foreach (var room in Rooms)
-            here ??= room.Inside.Contains(eye) ? room : null;
-
+        var here = eye.Y < Hole.Max.Y ? Rooms[0] : RoomAt(eye);
         var seesSurface = eye.Y > Hole.Min.Y || camera.Sees(Hole);
         var seesHall = seesSurface && !IsTooSteep(eye) && (here is null || camera.Sees(here.Opening));
         Show(Hall, seesHall);
         foreach (var room in Rooms)
             Show(room.Visuals, room == here ? seesSurface : seesHall && room.Faces(eye) && camera.Sees(room.Opening));
+        foreach (var occupant in Occupants)
+            occupant.Enabled = RoomAt(occupant.Node.Position + Vector3.Up)?.Visuals[0].Enabled ?? seesHall;
+    }
+
+    private Room? RoomAt(Vector3 point)
+    {
+        foreach (var room in Rooms)
+        {
+            if (room.Inside.Contains(point))
+                return room;
+        }
+
+        return null;
     }
 
     /// <param name="Opening">The gap in its wall, with the bars or the door in it.</param>

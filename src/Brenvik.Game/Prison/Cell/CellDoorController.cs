@@ -3,8 +3,8 @@ namespace Brenvik.Game.Prison;
 /// <summary>The cell's door, on its hinge. Rattling it calls a guard who is waiting.</summary>
 public sealed class CellDoorController : CellObject
 {
-    // Past 90 degrees, so that an open door lies clear of the way out.
-    private const float OpenYaw = -130;
+    /// <summary>Past 90 degrees, so that an open door lies clear of the way out.</summary>
+    public const float OpenYaw = -130;
 
     /// <summary>True while the guard waits at his post.</summary>
     public bool IsReadyForCall { get; private set; } = true;

@@ -35,6 +35,19 @@ public sealed class CellTests : IDisposable
         Assert.Equal((2, 2, 2), (clock.GetCurrentDay(), daily, minutes));
     }
 
+    [Fact]
+    public void Breakfast_is_eaten_once()
+    {
+        bot.Prepare(data => (data.IsShowingBowl, data.BatteryCount.Value) = (true, 10));
+        bot.EnterGame();
+        var before = GameManager.Model.BatteryCount;
+
+        bot.Map.BowlController.OnInteract();
+        bot.Map.BowlController.OnInteract();
+
+        Assert.Equal(before + 0.3f * GameManager.Data.MaxBattery, GameManager.Model.BatteryCount, 0.01f);
+    }
+
     // The first battery holds 60, and a whole charge is priced at 50 here.
     [Theory]
     [InlineData(24, 45, 60, 15), InlineData(24, 12.5f, 38, 0.5f), InlineData(59.7f, 5, 60, 4), InlineData(60, 5, 60, 5), InlineData(10, 0.6f, 10, 0.6f)]

@@ -3,7 +3,7 @@ namespace Brenvik.Game.Prison.Characters;
 /// <summary>The double door between the hall and the guard's post.</summary>
 public sealed class DoorGuard : Component
 {
-    private const float OpenYaw = 100;
+    public const float OpenYaw = 100;
 
     public required Node HandleDoor1 { get; init; }
 
