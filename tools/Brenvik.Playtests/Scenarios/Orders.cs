@@ -38,7 +38,7 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
     {
         var view = ComeBack(bot, data => data.Inventory.SellableItems = [Bot.Stack(data.Orders![0].Requirements[0].Type, 1)]);
         bot.ShotInBothShapes("board");
-        bot.Click("Give");
+        Give(bot);
         bot.Expect(Board.CurrentOrder.Requirements[0].Received == 1 && Data.Inventory.SellableItems.Count == 0);
         bot.Shot("part-delivered");
 
@@ -71,7 +71,7 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
         bot.Expect(Board.CurrentOrder.IsCompleted() && Data is { RefreshUsed: 2, OrderCompleted: 1 } && Data.ToiletPaper.Value == paper);
         bot.Click("Skip");
         bot.WatchAd();
-        bot.WaitForText("2/3");
+        bot.Expect(!Board.CurrentOrder.IsCompleted() && view.OrderDetail.Refresh is { Active: true, Label.Text: "2/3" });
     }
 
     private static void FillTheStarBar(Bot bot)
@@ -110,7 +110,7 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
 
     private static void LookAtTheLargestOrder(Bot bot)
     {
-        ComeBack(bot, data =>
+        var view = ComeBack(bot, data =>
         {
             var order = data.Orders![0];
             order.Requirements = [Wanted(CollectionItemType.ForgottenSardine, 3), Wanted(CollectionItemType.ElectricLamp, 0), Wanted(CollectionItemType.MattressRoll, 12)];
@@ -118,7 +118,7 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
             (order.Name, data.RefreshUsed) = ("Doctor", 0);
             data.Inventory.SellableItems = [Bot.Stack(CollectionItemType.ForgottenSardine, 10)];
         });
-        bot.Expect(!bot.Sees("0/3"), "no delete button once the deletions are used up");
+        bot.Expect(!view.OrderDetail.Refresh.Active, "no delete button once the deletions are used up");
         bot.ShotInBothShapes("largest");
         bot.LeaveComputer();
         bot.Press(Key.O);
@@ -147,8 +147,10 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
     {
         bot.Click(view.OrderItems[slot].Button);
         for (var stacks = Data.Inventory.SellableItems.Count; stacks > 0; stacks--)
-            bot.Click("Give");
+            Give(bot);
     }
+
+    private static void Give(Bot bot) => bot.Click(Stage.Current.FindAll<OrderRequiredItem>().First(row => row.GiveButton.IsInteractableInHierarchy).GiveButton);
 
     private static void Claim(Bot bot, string shot)
     {
