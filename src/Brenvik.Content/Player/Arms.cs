@@ -13,6 +13,9 @@ internal static class Arms
         Group(4, i => Finger([(0.04f, -0.02f, 0), (0.015f, -0.037f, 0), (-0.024f, -0.027f, 0), (-0.031f, 0.002f, 0), (-0.02f, 0.018f, 0)], 0.0125f).At(0, 0, 0.036f - 0.0245f * i)),
         Finger([(0.034f, 0.018f, -0.02f), (0.018f, 0.034f, 0.025f), (0, 0.03f, 0.07f)], 0.015f)).Painted(Skin);
 
+    /// <summary>Closed round an upright handle, with its forearm.</summary>
+    public static Shape OnPistolGrip() => Fist().Turned(pitch: -90) + Forearm(new(0.035f, -0.01f, -0.025f), new(0.35f, -0.35f, -0.85f));
+
     /// <summary>Held out along +z with the palm up.</summary>
     public static Shape Cupped() => Group(
         RoundedBox(0.09f, 0.03f, 0.1f, 0.014f),

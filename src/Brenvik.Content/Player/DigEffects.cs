@@ -24,8 +24,8 @@ internal static class DigEffects
         Bit = Rock(0.5f, 7, 0.3f, coarse: true).Painted(Color.White).ToMesh(),
         Burst = 16,
         Life = (0.5f, 0.85f),
-        Speed = (1.6f, 3.6f),
-        Size = (0.05f, 0.15f),
+        Speed = (1.4f, 3.2f),
+        Size = (0.05f, 0.12f),
         Direction = Vector3.Forward,
         Spread = 60,
         Radius = 0.22f,
@@ -65,5 +65,27 @@ internal static class DigEffects
         new ParticleEmitter(Dust with { Burst = 10, Direction = Vector3.Up, Spread = 90, StartColor = Color.Hex(0xC9B496, 0.4f) }).As(out var dust),
         new JumpPXAutoReturn { JumpPaticle = dust });
 
+    public static Node Fuse() => new Node("Fuse").With(
+        new ParticleEmitter(Sparks with { Burst = 0, Rate = 70, Duration = float.PositiveInfinity, Speed = (0.4f, 1.3f), Size = (0.025f, 0.06f), Gravity = 2 }),
+        new PointLight { Color = Sparks.StartColor, Intensity = 0.4f, Range = 1.8f });
+
+    /// <summary>The smoke comes first, because the first emitter says how long the whole lasts.</summary>
+    public static Node Explosion()
+    {
+        var smoke = Dust with { Burst = 14, Life = (0.9f, 1.6f), Speed = (1.5f, 4), Size = (0.6f, 1), Spread = 180, Gravity = -0.8f };
+        var fire = smoke with { Life = (0.25f, 0.5f), Speed = (2, 7), StartColor = Color.Hex(0xFFE9A0), EndColor = Color.Hex(0xE03A08, 0) };
+        return new Node().With(
+            new ParticleEmitter(smoke with { StartColor = Color.Hex(0xF08030, 0.5f), EndColor = Color.Hex(0x201C1A, 0) }),
+            new Node("Fire").With(new ParticleEmitter(fire)),
+            new Node("Sparks").With(new ParticleEmitter(Sparks with { Burst = 40, Speed = (4, 10), Life = (0.3f, 0.7f) })),
+            new Node("Rubble").With(new ParticleEmitter(Clods with { Burst = 30, Speed = (3, 8), Spread = 180, StartColor = Palette.Walnut, EndColor = Palette.Walnut })),
+            new Node("Flash").At(0, 0.4f).With(new PointLight { Color = Color.Hex(0xFFB040), Range = 9 }.As(out var light), new Flash(light)));
+    }
+
     private static ParticleEmitter OnDemand(ParticleEffect effect) => new(effect) { PlaysOnEnable = false };
+
+    private sealed class Flash(PointLight light) : Component
+    {
+        protected override void OnEnable() => Tween.Value(this, 1.8f, 0, 0.5f, intensity => light.Intensity = intensity);
+    }
 }

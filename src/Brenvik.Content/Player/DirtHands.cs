@@ -25,15 +25,15 @@ internal static class DirtHands
     {
         var lowered = pose.Weighted(Pose.Keys(phase, (0, 1), (0.75f, -0.08f), (1, 0)));
         lowered.Move(Hands, y: -0.28f, z: 0.12f);
-        lowered.Turn(Hands, pitch: 30);
+        lowered.Turn(Hands, pitch: 12);
     }
 
     private static void Drop(Pose pose, float phase)
     {
         var fall = Scalar.InverseLerp(0.25f, 0.7f, phase);
-        pose.Move(Hands, y: Pose.Keys(phase, (0, 0), (0.3f, 0.1f), (0.55f, 0.08f), (1, -0.35f)), z: Pose.Keys(phase, (0, 0), (0.35f, 0.14f), (1, 0)));
-        pose.Turn(Hands, pitch: Pose.Keys(phase, (0.1f, 0), (0.5f, 45)));
-        pose.Move(Load, y: 0.1f * fall, z: 0.5f * fall * fall);
+        pose.Move(Hands, y: Pose.Keys(phase, (0, 0), (0.3f, 0.05f), (0.55f, 0.03f), (1, -0.35f)), z: Pose.Keys(phase, (0, 0), (0.35f, 0.14f), (1, 0)));
+        pose.Turn(Hands, pitch: Pose.Keys(phase, (0.1f, 0), (0.5f, 14)));
+        pose.Move(Load, y: 0.35f * fall * (1 - fall), z: 0.5f * fall);
         pose.Scale(Load, new Vector3(1 - fall * fall));
     }
 }

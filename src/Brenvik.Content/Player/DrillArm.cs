@@ -9,8 +9,7 @@ internal static class DrillArm
     private const string Idle = "Idle";
     private const string Drilling = "Drilling";
 
-    private static readonly Model Hand = new(() =>
-        (Arms.Fist().Turned(pitch: -90) + Arms.Forearm(new(0.035f, -0.01f, -0.025f), new(0.35f, -0.35f, -0.85f))).At(Drills.GripCentre));
+    private static readonly Model Hand = new(() => Arms.OnPistolGrip().At(Drills.GripCentre));
 
     private static readonly AnimationState[] Clips =
     [

@@ -48,6 +48,7 @@ public sealed record PlayerRig(Node Root, PlayerTerravoxController Digging, Node
             DirtHandler = dirtHands,
             Impact = impact,
         };
+        hands.AddChild(Gadgets.Radar(digging));
         var interaction = new PlayerInteractionController { Digging = digging, MainCamera = camera, DetectableLayerMask = Usables, Buttons = buttons };
 
         var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player }.At(position).Turned(yaw: yaw).With(
@@ -66,6 +67,8 @@ public sealed record PlayerRig(Node Root, PlayerTerravoxController Digging, Node
             actionBar,
             EffectIcons.Build(),
             contactPoint,
+            Gadgets.Dynamite(digging, Usables),
+            Gadgets.Lamps(),
             DigEffects.DrillSparks(out var drillSparks),
             new Node("Landing puffs").With(new JumpFXPool { FxTemplate = new Template("Landing puff", DigEffects.LandingPuff) }));
         return new PlayerRig(root, digging, shadow, drillSparks);

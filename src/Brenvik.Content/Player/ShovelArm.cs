@@ -12,7 +12,7 @@ internal static class ShovelArm
     // From the fist.
     private static readonly Vector3 BladeMiddle = new(0, 0.025f, 0.39f);
 
-    private static readonly Model Hand = new(() => Arms.Fist() + Arms.Forearm(new(0.045f, -0.005f, -0.035f), new(0.55f, -0.12f, -0.8f)));
+    private static readonly Model Hand = new(() => Arms.Fist() + Arms.Forearm(new(0.045f, -0.005f, -0.035f), new(0.45f, -0.12f, -0.8f)));
 
     private static readonly Model Clump = new(() => Group(
         Rock(0.06f, 1).Scaled(1, 0.6f, 1.2f),
@@ -42,7 +42,7 @@ internal static class ShovelArm
     public static Node Build()
     {
         var clump = Clump.ToNode("Dirt").At(BladeMiddle);
-        var arm = Hand.ToNode(Arm).At(0.33f, -0.3f, 0.56f).Turned(pitch: -30, yaw: -10, roll: 16).With(new Node(DigToolVisualConfig.Socket).At(0, 0, 0.06f), clump);
+        var arm = Hand.ToNode(Arm).At(0.27f, -0.235f, 0.56f).Turned(pitch: -32, yaw: -4, roll: 22).With(new Node(DigToolVisualConfig.Socket).At(0, 0, 0.06f), clump);
         return new Node().With(arm).OnLayer(Layers.Hands).With(
             DigEffects.Crumbs(out var crumbs).At(0.05f, -0.1f, 1.1f),
             DigEffects.Splinters(out var splinters),
@@ -57,31 +57,31 @@ internal static class ShovelArm
         var drive = Accelerating(Drawn, DigTool.ShovelHitPhase, phase);
 
         var back = pose.Weighted(Scalar.SmoothStep(0, Drawn, phase) * (1 - drive));
-        back.Move(Arm, 0.03f, 0.17f, -0.16f);
-        back.Turn(Arm, pitch: 10, yaw: -12, roll: 14);
+        back.Move(Arm, 0.1f, 0.1f, -0.14f);
+        back.Turn(Arm, pitch: -12, yaw: -4, roll: 8);
 
         var driven = pose.Weighted(drive * (1 - Scalar.SmoothStep(0.74f, 1, phase)));
-        driven.Move(Arm, -0.17f, 0.07f, 0.27f);
-        driven.Turn(Arm, pitch: 17, yaw: -8, roll: -12);
+        driven.Move(Arm, -0.15f, -0.02f, 0.24f);
+        driven.Turn(Arm, pitch: 9, yaw: -12, roll: -20);
 
         var lever = pose.Weighted(Pose.Keys(phase, (0.72f, 0), (0.86f, 1), (1, 0)));
         lever.Move(Arm, y: -0.04f);
         lever.Turn(Arm, pitch: -20);
     }
 
-    /// <summary>Over the shoulder and down, edge first.</summary>
+    /// <summary>Over the shoulder and down.</summary>
     private static void Strike(Pose pose, float phase)
     {
         const float Raised = 0.28f;
         var chop = Accelerating(Raised, StrikePhase, phase);
 
         var raised = pose.Weighted(Scalar.SmoothStep(0, Raised, phase) * (1 - chop));
-        raised.Move(Arm, 0.08f, 0.14f, -0.06f);
-        raised.Turn(Arm, pitch: -45, yaw: 15, roll: 30);
+        raised.Move(Arm, 0.14f, 0.1f, 0.02f);
+        raised.Turn(Arm, pitch: -38, yaw: 15, roll: 10);
 
         var landed = pose.Weighted(chop * (1 - Scalar.SmoothStep(0.58f, 1, phase)));
-        landed.Move(Arm, -0.14f, 0.06f, 0.18f);
-        landed.Turn(Arm, pitch: 20, yaw: -20, roll: 45);
+        landed.Move(Arm, -0.14f, 0.02f, 0.18f);
+        landed.Turn(Arm, pitch: 10, yaw: -20, roll: 5);
     }
 
     /// <summary>From 0 to 1, fastest at the very end: a blow is stopped by what it hits.</summary>

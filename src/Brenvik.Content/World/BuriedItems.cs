@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Brenvik.Content.Models.Finds;
+using Brenvik.Content.Models.Tools;
 
 namespace Brenvik.Content.World;
 
@@ -36,8 +37,8 @@ public static class BuriedItems
         Add(PiggyBank, () => Find(new CollectableItem { Name = CollectableItem.PiggyBankName, Config = SellableConfig.Load(PiggyBank) }, FindModels.PiggyBank));
         Add("DynamiteBox", () => Find(new DynamiteBoxCollectableItem { Name = "dynamitebox", Value = 2 }, FindModels.DynamiteBox));
         Add("Ticket", () => Find(new SkipAdsTicketItem { Value = 1 }, FindModels.Ticket));
-        Add(Radar, () => Find(new RadarCollectibleItem { Name = "radar" }, FindModels.Of(CollectionItemType.BrokenTracker)));
-        Add(Drill, () => Find(new DrillCollectableItem { Name = "drill" }, FindModels.Of(CollectionItemType.Flashlight)));
+        Add(Radar, () => Find(new RadarCollectibleItem { Name = "radar" }, GadgetModels.LooseRadar));
+        Add(Drill, () => Find(new DrillCollectableItem { Name = "drill" }, GadgetModels.LooseDrill));
         Add("Rock", () => Ore("Rock", FindModels.RockOre));
         Add("Bronze", () => Ore("Bronze", FindModels.BronzeOre));
 

@@ -96,8 +96,10 @@ public sealed partial class PlayerTerravoxController
             if (tool.ToolType == ToolType.Drill)
                 MainHUD.Current?.ShowDiggingFx(true, aimed);
         });
+
+        // A drill's cut is centred in the open bore, and the ground that it bites lies beyond.
         if (isCutQueued)
-            Impact.Play(point, normal, textureIndex);
+            Impact.Play(tool.ToolType == ToolType.Drill ? point - size * normal : point, normal, textureIndex);
     }
 
     /// <summary>Gives up a dig that has not hit yet. What it cost stays spent.</summary>

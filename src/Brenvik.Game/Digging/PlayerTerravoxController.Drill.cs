@@ -5,8 +5,10 @@ public sealed partial class PlayerTerravoxController
 {
     // Seconds of drilling on an empty tank before fuel is offered.
     private const float DrySecondsPerOffer = 1;
+    private const float StallDistance = 0.1f;
 
     private readonly Dictionary<int, DigTool> drills = [];
+    private Vector3 lastDrillLevel;
     private float fuelNotEnoughTries;
     private int trackingCountDig;
     private int trackingIdDigDrill;
@@ -93,14 +95,21 @@ public sealed partial class PlayerTerravoxController
         }
 
         Buttons.Drill.StartAgainDrillSound();
-
-        // Keeping the cuts on the line of aim makes a straight bore, however rough its walls are.
-        var position = isOnLine && Vector3.Distance(direct.Point, swept.Point) <= DrillReach
-            ? direct.Point
-            : aim.Origin + aim.Direction * Vector3.Dot(aim.Direction, swept.Point - aim.Origin);
+        var position = DrillPoint(aim, swept.Point, isOnLine ? direct.Point : null);
         TrackingDepth = position.Y;
         trackingCountDig++;
         Dig(drill, position, -aim.Direction);
+    }
+
+    /// <summary>Always on the line of aim, which makes a straight bore: level with the first thing that is in the drill's way.</summary>
+    private Vector3 DrillPoint(Ray aim, Vector3 obstacle, Vector3? ahead)
+    {
+        var level = aim.Origin + aim.Direction * Vector3.Dot(aim.Direction, obstacle - aim.Origin);
+
+        // What the last cut did not move, such as the rim of the cell's floor, would hold the drill up for ever.
+        var isStalled = Vector3.Distance(level, lastDrillLevel) < StallDistance;
+        lastDrillLevel = level;
+        return ahead is { } point && (isStalled || Vector3.Distance(point, obstacle) <= DrillReach) ? point : level;
     }
 
     private bool SweepDrill(out SurfaceHit hit) => Probe.SweepSphere(Crosshair, DrillReach, DiggingDistance + DrillReach, DiggingLayerMask, out hit);

@@ -23,7 +23,7 @@ public abstract class GroundRun : IDisposable
         Terrain.ModifyAsyncBuffured(position, BrushType.Sphere, ActionType.Dig, 0, opacity: 20, size: 1, callback: callback);
 
     /// <summary>The height of the first soil straight down from above.</summary>
-    protected static float SoilHeight(float x = 0, float z = 0) =>
+    internal static float SoilHeight(float x = 0, float z = 0) =>
         Probe.Ray(new Ray(new Vector3(x, 9, z), Vector3.Down), 300, LayerMask.Of(Layers.Terrain), out var hit) ? hit.Point.Y : float.NaN;
 
     protected void Restart(Action? meanwhile = null)

@@ -27,7 +27,8 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
 
         bot.AimAt(new Vector3(0, 0, 0.5f));
         bot.Shot("looking-up");
-        bot.HoldUntil(Key.Space, () => bot.Feet.Y > bottom + 2);
+        bot.Hold(Key.Space);
+        bot.WaitUntil(() => bot.Feet.Y > bottom + 8);
         bot.Shot("jetpack");
         bot.FlyOut();
         bot.ExpectEqual(100, GameManager.Model.HealthCount);

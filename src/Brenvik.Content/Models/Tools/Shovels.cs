@@ -17,9 +17,10 @@ public static class Shovels
     public static IReadOnlyList<Model> ByLevel { get; } = [.. new Func<Shape>[] { Makeshift, Garden, Trench, Builder, Sawtooth, Fork, Gilded, Diamond }
         .Select(static shovel => new Model(() => shovel().Turned(pitch: 90)))];
 
-    /// <summary>A rusty sheet lashed to a broom handle.</summary>
+    /// <summary>A chipped sheet lashed to a broom handle.</summary>
     private static Shape Makeshift() => Group(
-        Blade([(0.085f, 0), (0.092f, 0.1f), (0.078f, 0.115f), (0.09f, 0.135f), (0.07f, 0.21f), (0, 0.245f)], Palette.Rust, Palette.Iron),
+        Blade([(0.085f, 0), (0.092f, 0.1f), (0.078f, 0.115f), (0.09f, 0.135f), (0.07f, 0.21f), (0, 0.245f)], Palette.Iron, Palette.Chrome),
+        Rivets(Palette.Rust),
         Shaft(Palette.Pine),
         Cylinder(ShaftRadius, 0.1f, 8, 0.005f).At(0, BladeBase + 0.04f, -0.006f).Painted(Palette.Pine),
         Bands(5, BladeBase - 0.055f, Palette.Cream),

@@ -20,7 +20,7 @@ public sealed class DigImpact : Component
     public void Play(Vector3 point, Vector3 outward, int textureIndex)
     {
         (Node.Position, Node.Rotation) = (point, Quaternion.LookRotation(outward));
-        Clods.Play(ColorOf(textureIndex));
+        Clods.Play(ColorOf(textureIndex).Darker(0.15f));
         Dust.Play(ColorOf(textureIndex).Lighter(0.15f));
         View.KillTweens(complete: true);
         View.PunchPosition(Knock, 0.14f, vibrato: 2);

@@ -17,6 +17,9 @@ public sealed class ShovelStrategy : DigStrategy
     public override void Dig()
     {
         ScaleAnimation(Tool.TotalDelay, DigClip);
+
+        // A strike asked for in this very frame would otherwise take over in the next, and the dig would never hit.
+        Animator?.ResetTrigger(BreakTrigger);
         Animator?.SetTrigger(DigTrigger);
     }
 

@@ -1,0 +1,50 @@
+namespace Brenvik.Game.Digging.Gadgets;
+
+/// <summary>A lamp in the ground. When that is dug from under it, it falls and goes back into the player's stock.</summary>
+public sealed class LampController : Component
+{
+    private const float FallSeconds = 1;
+
+    // Metres that the light keeps from the ground.
+    private const float LightClearance = 0.1f;
+
+    private static readonly LayerMask TerrainMask = LayerMask.Of(Layers.Terrain);
+
+    private float delayCheckTerrainCollision = 1;
+    private Vector3 lightPlace;
+
+    public required RigidBody Rigidbody { get; init; }
+
+    /// <summary>Reaches into the surface that the lamp is set on.</summary>
+    public required BoxCollider BoxCollider { get; init; }
+
+    public required Node Light { get; init; }
+
+    public LampData? LampData { get; private set; }
+
+    public void OnSpawn(LampData lampData)
+    {
+        LampData = lampData;
+        Rigidbody.IsKinematic = true;
+        Light.LocalPosition = lightPlace;
+
+        // From a little way out, or the ray would find the very surface that the lamp stands on.
+        var offset = Light.Position - Node.Position;
+        var ray = new Ray(Node.Position + LightClearance * offset.Normalized, offset.Normalized);
+        if (Probe.Ray(ray, offset.Length() - LightClearance, TerrainMask, out var hit))
+            Light.Position = hit.Point - LightClearance * ray.Direction;
+    }
+
+    protected override void OnCreate() => lightPlace = Light.LocalPosition;
+
+    protected override void OnUpdate()
+    {
+        var box = BoxCollider.WorldBounds;
+        delayCheckTerrainCollision -= Time.Delta;
+        if (delayCheckTerrainCollision > 0 || !Rigidbody.IsKinematic || Probe.TouchesBox(box.Centre, box.Size / 2, Node.Rotation, TerrainMask))
+            return;
+
+        Rigidbody.IsKinematic = false;
+        Tween.Call(this, FallSeconds, () => LampSpawnerManager.Instance.PickLamp(this));
+    }
+}

@@ -1,0 +1,88 @@
+namespace Brenvik.Tests.Digging;
+
+public sealed class DigControllerTests : DiggerRun
+{
+    private static float SoilHeight => GroundRun.SoilHeight();
+
+    [Fact]
+    public void A_swing_that_is_cut_short_carves_nothing_and_leaves_the_shovel_free()
+    {
+        var (level, strikes) = (SoilHeight, (Hits: 0, Ends: 0));
+        void Strike() => Digger.Strike(() => strikes.Hits++, () => strikes.Ends++);
+        (Action Begin, Action? End)[] interruptions =
+        [
+            (() => Bot.AimAt(new Vector3(0, 2, -3)), Bot.StepIntoShaft),
+            (() => Digger.SetTakingDirt(true), () => Digger.SetTakingDirt(false)),
+            (() => Digger.SetTakingShovel(false), () => Digger.SetTakingShovel(true)),
+            (Model.UpgradeShovel, null),
+            (Strike, null),
+        ];
+
+        foreach (var (begin, end) in interruptions)
+        {
+            Bot.Press(Key.MouseLeft);
+            Assert.True(Digger.IsDigging);
+            begin();
+            Bot.Wait(1);
+            end?.Invoke();
+            Bot.Wait(1);
+            Assert.Equal((false, level), (Digger.IsDigging, SoilHeight));
+        }
+
+        Strike();
+        Bot.Press(Key.MouseLeft);
+        Bot.Wait(1);
+        Assert.Equal((1, 2), strikes);
+        Assert.True(SoilHeight < level - 0.3f);
+    }
+
+    [Fact]
+    public void Craters_wait_for_room_in_the_queue_and_move_the_records_only_in_small_steps()
+    {
+        var carved = 0;
+        foreach (var depth in new[] { 1.5f, 3, 5.5f })
+            Digger.CustomDig(Vector3.Down * depth, 20, 1.6f);
+        Digger.CustomDig(BrushType.Sphere, Vector3.Down * 7.5f, 20, 1.5f, () => carved++);
+        Bot.Wait(0.5f);
+
+        Assert.Equal((1, -3f, -1), (carved, Model.MaxDigDepth, Model.TrackingDigDepth));
+        Assert.Equal(-9, SoilHeight, 0.15);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Support_fills_the_shaft_in_and_carves_a_tunnel_to_where_the_player_aimed(bool editsAsynchronously)
+    {
+        Digger.EditAsynchronously = editsAsynchronously;
+        Bot.DigDownTo(2);
+        var bottom = SoilHeight;
+        Digger.CustomDig(new Vector3(4, -4, 0), 20, 1);
+        Bot.Wait(0.2f);
+
+        Digger.RayCastPositionTerravoxSupport();
+        Bot.WaitForPopup<PopupConfirmSupportTerravox>().OkSupportTerravox();
+        Bot.WaitForText("Terrain reset successfully!");
+
+        Assert.Null(Bot.Popup<PopupProgressionSupportTerravox>());
+        Assert.InRange(SoilHeight, bottom - 1.6f, bottom);
+        Assert.False(Probe.TouchesSphere(new Vector3(4, -4, 0), 1.3f, LayerMask.Of(Layers.Terrain)));
+        Assert.True(Bot.Feet.Y >= 0);
+    }
+
+    [Fact]
+    public void Quitting_with_a_cut_under_way_keeps_it()
+    {
+        Bot.HoldUntil(Key.MouseLeft, () => Model.TrackingIdDigShovel == 1);
+        Bot.Restart();
+        Assert.True(SoilHeight < -0.3f);
+    }
+
+    [Fact]
+    public void The_widest_drill_gets_past_the_rim_of_the_floor()
+    {
+        Digger.SpawnModelDrill(2);
+        Bot.WalkStraightTo(new Vector3(0.6f, 0, 0), within: 0.1f);
+        Bot.AimAt(() => Bot.Eyes.Position + Vector3.Down);
+        Bot.HoldUntil(Key.MouseRight, () => Bot.Feet.Y < -4, 4);
+    }
+}

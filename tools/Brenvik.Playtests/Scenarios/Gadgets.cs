@@ -1,0 +1,92 @@
+namespace Brenvik.Playtests.Scenarios;
+
+public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite, the radar and a fuel effect.")
+{
+    private static GameData Data => GameManager.Data;
+
+    protected override void Play(Bot bot)
+    {
+        bot.PrepareDigger(data =>
+        {
+            (data.DrillUnlock, data.Drill.UnlockTools, data.Workbench.DrillLevel) = (true, [0], 1);
+            (data.RadarUnlock, data.Fuel.Value, data.FuelTankAmount.Value, data.SellItemCount) = (true, 30, 1, 10);
+        });
+        bot.EnterGame();
+        Drill(bot);
+        Radar(bot);
+        LampsAndDynamite(bot);
+        EndlessFuel(bot);
+    }
+
+    private static void Drill(Bot bot)
+    {
+        bot.DigDownTo(4, Key.MouseRight);
+        bot.Hold(Key.MouseRight);
+        bot.WaitUntil(() => bot.Digger.TrackingDepth < -5.5f);
+        bot.Shot("drill");
+        bot.Release(Key.MouseRight);
+        bot.DigUntil(() => bot.Sees("Out of Fuel!"), Key.MouseRight);
+        bot.Note($"{-bot.Feet.Y:F1} m on 30 fuel");
+        bot.Expect(bot.TimesReported("dig_drill") > 0 && bot.TimesReported("dig_shovel") == 0);
+    }
+
+    private static void Radar(Bot bot)
+    {
+        var radar = Stage.Current.Find<DetectorToolController>()!;
+        int Lit() => radar.Segments.Count(segment => segment.On.Active);
+
+        bot.Press(Key.R);
+        var find = Stage.Current.FindAll<CollectableItem>().Where(item => item.Config is { Type: not CollectionItemType.None })
+            .MinBy(item => Vector3.Distance(item.Node.Position, bot.Eyes.Position))!;
+        bot.AimAt(find.Node.Position);
+        bot.WaitUntil(() => Lit() > 1, 2);
+        bot.Shot("radar");
+        bot.Press(Key.R);
+    }
+
+    private static void LampsAndDynamite(Bot bot)
+    {
+        var (lamps, floor) = (GameManager.Model.LampCount, bot.Feet);
+        bot.AimAt(bot.Eyes.Position + new Vector3(0, 3, 1));
+        bot.Press(Key.F);
+        bot.AimAt(floor + new Vector3(0, 0.5f, 0.8f));
+        bot.Press(Key.F);
+        bot.Wait(2);
+        bot.ExpectEqual(lamps - 2, GameManager.Model.LampCount);
+        bot.Shot("lamp");
+
+        bot.AimAt(floor + new Vector3(0.2f, 0, 0.3f));
+        bot.Press(Key.Q);
+        bot.Wait(2.3f);
+        bot.Expect(!bot.Digger.Buttons.Dynamite.Node.Active && bot.Feet.Y > floor.Y - 0.3f);
+        bot.Shot("fuse");
+        bot.Wait(0.35f);
+        bot.Shot("blast");
+        bot.WaitUntil(() => bot.Feet.Y < floor.Y - 1.5f, 2);
+        bot.WaitUntil(() => GameManager.Model.LampCount == lamps - 1, 2);
+        bot.Wait(1);
+        bot.AimAt(bot.Eyes.Position + new Vector3(0, 3, 1));
+        bot.Shot("crater");
+
+        bot.Restart();
+        bot.Wait(3);
+        bot.Expect(LampSpawnerManager.Instance.Lamps is [{ Rigidbody.IsKinematic: true }] && Data.LampsData.Count == 1);
+    }
+
+    private static void EndlessFuel(Bot bot)
+    {
+        static float ShareLeft() => Stage.Current.Find<EffectIcon>()?.DurationSlider.Fill ?? 0;
+
+        bot.Click(bot.FuelCard(FuelType.FuelTank).BtnUse);
+        bot.Restart(away: TimeSpan.FromSeconds(45));
+        bot.Expect(ShareLeft() is > 0.4f and < 0.5f);
+
+        var fuel = Data.Fuel.Value;
+        bot.DigDownTo(14, Key.MouseRight);
+        bot.ExpectEqual(fuel, Data.Fuel.Value);
+        bot.WaitUntil(() => ShareLeft() < 0.04f, 45);
+        bot.Shot("endless-fuel");
+        bot.WaitUntil(() => !bot.Digger.HaveEffect(), 5);
+        bot.HoldUntil(Key.MouseRight, () => Data.Fuel.Value < fuel, 2);
+    }
+}
