@@ -4,6 +4,7 @@ using Brenvik.Content.Models.People;
 using Brenvik.Content.Popups.Computer;
 using Brenvik.Content.Scenes;
 using Brenvik.Content.Services;
+using Brenvik.Game.Hud.DepthMap;
 
 namespace Brenvik.Content;
 
@@ -37,6 +38,7 @@ public static class BrenvikGame
         Showcase.Register(resources);
         ToolTemplates.Register(resources);
         resources.AddPopup<PopupUpgrade>(WorkbenchPopup.Build);
+        resources.AddPopup<PopupDepthMap>(DepthMapPopup.Build);
         Icons.Register(resources);
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);

@@ -17,6 +17,7 @@ public static class Tables
         Add<ProgressiveSpawnConfig>(ProgressiveSpawnConfig.Path, WorldJson.Default);
         Add<SpawnHighlightOreConfig>(SpawnHighlightOreConfig.Path, WorldJson.Default);
         Add<Dictionary<string, SellableConfig>>(SellableConfig.Path, WorldJson.Default);
+        Add<RoomConfigAsset>(RoomConfigAsset.Path, WorldJson.Default);
         Add<LevelConfig>(LevelConfig.Path, ConfigJson.Default);
         Add<FuelConfig>(FuelConfig.Path, ConfigJson.Default);
         Add<ShopConfig>(ShopConfig.Path, ConfigJson.Default);

@@ -19,7 +19,7 @@ public sealed record PlayerRig(Node Root, PlayerTerravoxController Digging, Node
         var actionBar = ActionBar.Build(out var buttons);
         var camera = new Camera { FieldOfView = 68, OverlayMask = LayerMask.Of(Layers.Hands) };
         var cameraRoot = new Node("Camera root").At(0, EyeHeight).With(
-            new Node("Camera") { Tag = Tags.MainCamera }.With(camera),
+            new Node("Camera") { Tag = Tags.MainCamera }.With(camera, new PortalRenderer()),
             new Node("Hands").With(new Node("Right hand").Hidden().As(out var rightHand), DirtHands.Build(out var dirtHands)).As(out var hands),
             JetpackLook.Build().As(out var jetpack),
             PaperPack.Build(out var paper));
@@ -58,6 +58,7 @@ public sealed record PlayerRig(Node Root, PlayerTerravoxController Digging, Node
             digging,
             digging.Collide,
             interaction,
+            new Traveller(),
             new TouchController { MainCamera = camera, LayerMask = Usables, Player = interaction },
             cameraRoot,
             new Node("Shadow").With(new BlobShadow()).As(out var shadow));

@@ -1,5 +1,6 @@
 using Brenvik.Content.Economy;
 using Brenvik.Content.Hud;
+using Brenvik.Content.Rooms;
 using Brenvik.Content.Scenes.Block;
 
 namespace Brenvik.Content.Scenes;
@@ -38,6 +39,7 @@ public static class MainScene
             Ground.Build().As(out var ground),
             new Node("Checkpoints").With(new SaveManager { TerravoxMaster = ground.Require<TerravoxMasterRuntime>() }.As(out var checkpoints)),
             BuriedWorld.Build(player.Body.Node),
+            HiddenRooms.Build(player.Body.Node.Require<Traveller>()),
             block.Root,
             player.Root,
             HudLayout.Build(player.Buttons.Lamp, player.Buttons.Dynamite.Button, player.DrillSparks),

@@ -27,6 +27,9 @@ public static class Soils
     /// <summary>All the bands, each at its own depth.</summary>
     public static SoilMaterial Banded => Painted.Value;
 
+    /// <summary>The band at a world height.</summary>
+    public static int IndexAt(float height) => Bands.Skip(1).Count(band => band.Top > height);
+
     /// <summary>Paints the textures ahead of time, on any thread.</summary>
     public static void Prepare() => _ = Banded;
 }

@@ -25,7 +25,7 @@ public sealed partial class PlayerTerravoxController
     public void CustomDig(BrushType brushType, Vector3 position, float opacity, float size, Action? callback) =>
         QueueCut(brushType, position, opacity, size, () =>
         {
-            OnDigFinishCallback(position, size).Forget();
+            OnDigFinishCallback(position, size, canFindRoom: false).Forget();
             RemoveItems(position, size);
             callback?.Invoke();
         }).Forget();

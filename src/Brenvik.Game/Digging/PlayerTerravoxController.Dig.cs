@@ -109,10 +109,16 @@ public sealed partial class PlayerTerravoxController
         swinging = null;
     }
 
-    private async Task OnDigFinishCallback(Vector3 position, float radius)
+    /// <summary>A room's soil holds only what was buried in it.</summary>
+    private async Task OnDigFinishCallback(Vector3 position, float radius, bool canFindRoom = true)
     {
         await Wait.NextFrame(Lifetime);
+        if (RoomManager.IsInterior(position))
+            return;
+
         ProgressiveObjectSpawnManager.Current?.OnDigActionCompleted(position, radius);
+        if (canFindRoom)
+            RoomManager.Current?.OnDigAction(position, radius);
     }
 
     /// <summary>A shovel's dig is counted only while another could be paid for.</summary>

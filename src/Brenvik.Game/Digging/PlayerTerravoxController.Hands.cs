@@ -16,7 +16,7 @@ public sealed partial class PlayerTerravoxController
     /// <summary>True while the dirt is being dropped.</summary>
     public bool IsPlayingAnim { get; private set; }
 
-    private bool IsToolInHand => IsTakingShovel && !IsTakingDirt && !IsPlayingAnim;
+    public bool IsToolInHand => IsTakingShovel && !IsTakingDirt && !IsPlayingAnim;
 
     public void SetTakingShovel(bool isTakingShovel)
     {

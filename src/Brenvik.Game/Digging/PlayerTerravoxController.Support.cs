@@ -20,7 +20,7 @@ public sealed partial class PlayerTerravoxController
     public void RayCastPositionTerravoxSupport()
     {
         if (Probe.Ray(Crosshair, SupportRange, DiggingLayerMask, out var hit))
-            PopupManager.Open<PopupConfirmSupportTerravox>().CallBackSupportTerravox = () => ResetTerrainAndTerravoxSupport(hit.Point);
+            PopupManager.Open<PopupConfirmSupportTerravox>().CallBackSupportTerravox = () => ResetTerrainAndTerravoxSupport(RoomManager.InShaft(hit.Point));
         else
             GUIManager.Instance.SetMessage("Not Exist Terrain\nPlease Try Again!");
     }

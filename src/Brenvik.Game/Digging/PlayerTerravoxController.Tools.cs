@@ -6,6 +6,7 @@ public sealed partial class PlayerTerravoxController
     private readonly List<DigTool> digTools = [];
     private DigTool? shovelTool;
     private int textureIndex;
+    private FilledRoomController? dugRoom;
 
     public DigTool ShovelTool => shovelTool ?? throw new InvalidOperationException("The shovel is made when the controller starts.");
 
@@ -96,11 +97,13 @@ public sealed partial class PlayerTerravoxController
     private void DetermineDigTexture(float depth)
     {
         var band = DepthConfig.Load().GetDepthConfig(depth);
-        if (band.TextureIndex == textureIndex)
+        var room = RoomManager.Current?.CurrentFilledRoomController;
+        var texture = room?.TextureIndex ?? band.TextureIndex;
+        if (texture == textureIndex && room == dugRoom)
             return;
 
-        textureIndex = band.TextureIndex;
-        UpdateTool(band.Hardness);
+        (textureIndex, dugRoom) = (texture, room);
+        UpdateTool(room?.Hardness ?? band.Hardness);
     }
 
     private void UpdateTool(float hardness)

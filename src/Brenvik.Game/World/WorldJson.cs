@@ -7,4 +7,8 @@ namespace Brenvik.Game.World;
 [JsonSerializable(typeof(SpawnData))]
 [JsonSerializable(typeof(OldSpawnData))]
 [JsonSerializable(typeof(LegacyData))]
+[JsonSerializable(typeof(RoomConfigAsset))]
+[JsonSerializable(typeof(RoomData))]
+[JsonSerializable(typeof(BreakingRoomData))]
+[JsonSerializable(typeof(FilledRoomData))]
 public sealed partial class WorldJson : JsonSerializerContext;

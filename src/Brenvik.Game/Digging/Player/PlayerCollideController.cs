@@ -48,7 +48,7 @@ public sealed class PlayerCollideController : Component
     /// <summary>Every return to the start comes through here, so that the rooms learn that the player has left them.</summary>
     public void BackToStartPosition()
     {
-        RoomManager.Current?.TeleportedToFakeRoom();
+        RoomManager.Current?.LeaveWithoutPortal();
         Body.Teleport(originalPosition);
         Body.LookLevel(originalYaw);
     }

@@ -44,6 +44,13 @@ public sealed class Traveller : Component
         graphicsClone?.Active = false;
     }
 
+    /// <summary>Undoes what being in a zone does, also in the very frame of a teleport.</summary>
+    public void Release()
+    {
+        EndTransition();
+        CollideWithGround(true);
+    }
+
     public void InvokeOnEnterPortalZone(Portal portal)
     {
         OnEnterPortalZone?.Invoke(this, portal);

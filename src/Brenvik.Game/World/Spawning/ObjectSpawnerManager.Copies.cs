@@ -17,7 +17,7 @@ public sealed partial class ObjectSpawnerManager
 
     public void DynamicCullingOres()
     {
-        var (centre, limit) = (Player.Position, DistanceThreshold * DistanceThreshold);
+        var (centre, limit) = (RoomManager.InShaft(Player.Position), DistanceThreshold * DistanceThreshold);
 
         // Backward, because a find that has been taken before drops its record as soon as it is shown.
         for (var i = spawnedObjectDatas.Count - 1; i >= 0; i--)

@@ -94,7 +94,7 @@ public sealed partial class ObjectSpawnerManager : Singleton<ObjectSpawnerManage
         if (isReSpawnFunctionApi || isLoadSpawnCheckPoint)
             return;
 
-        SpawnByPosition(Player.Position);
+        SpawnByPosition(RoomManager.InShaft(Player.Position));
         DynamicCullingOres();
     }
 

@@ -40,8 +40,9 @@ public sealed class GuardState_ChasePlayer(Guard guard) : GuardState(guard)
 
     private void Pursue()
     {
-        var toPlayer = (Player.Node.Position - Guard.Node.Position).Flat;
-        Agent.SetDestination(Player.Node.Position.Flat - StandOff * toPlayer.Normalized);
+        var spot = RoomManager.InShaft(Player.Node.Position).Flat;
+        var toPlayer = spot - Guard.Node.Position.Flat;
+        Agent.SetDestination(spot - StandOff * toPlayer.Normalized);
 
         // A tunnel can run under ground that he cannot walk on; as near as he can get is then near enough.
         if (toPlayer.Length() <= CatchDistance || Agent.RemainingDistance <= Agent.StoppingDistance)

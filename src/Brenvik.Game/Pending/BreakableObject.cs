@@ -1,7 +1,0 @@
-namespace Brenvik.Game;
-
-// TODO: replace with the real class.
-public sealed class BreakableObject : Component
-{
-    public void AddDamge(float damage) { }
-}
