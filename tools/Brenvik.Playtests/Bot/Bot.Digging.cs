@@ -39,8 +39,7 @@ public sealed partial class Bot
         WaitUntil(isDone, limit, () =>
         {
             ClaimLevelUp();
-            if (Popup<PopupReward>() is not null)
-                Press(Key.Escape);
+            ClaimDynamite();
             var isHolding = Ui.ButtonFor(tool) is { IsPressed: true };
             Runtime.Input.PostKey(tool, isDown: isHolding || !Runtime.Input.IsHeld(tool));
             TurnTowards(Vector3.Up * (Feet.Y - 1.5f));

@@ -1,0 +1,183 @@
+namespace Brenvik.Playtests.Scenarios;
+
+public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and remembered, and support buries fresh ones.")
+{
+    private static readonly Vector3 KettlePlace = new(0, -3.4f, 1.15f);
+
+    private static GameModel Model => GameManager.Model;
+
+    protected override void Play(Bot bot)
+    {
+        TheTutorialsFirstFind(bot);
+
+        bot.Bury(nameof(CollectionItemType.HotpotKettle), KettlePlace);
+        bot.Bury("DynamiteBox", new Vector3(0, -5.6f, 0));
+        bot.Bury("Ticket", new Vector3(0, -6.6f, 0));
+        bot.PrepareDigger(data => (data.Workbench.BatteryLevel, data.BatteryCount.Value) = (7, 400));
+        bot.PlaysTutorial = false;
+        bot.EnterGame();
+        bot.Wait(0.5f);
+        FindsLieByDepth(bot);
+
+        ThePiggyBank(bot);
+        AFindInTheWall(bot);
+        Supplies(bot);
+        AFullBackpack(bot);
+        TheWall(bot);
+        AfterARestart(bot);
+        Reburying(bot);
+    }
+
+    private static List<CollectableItem> OnStage() => Stage.Current.FindAll<CollectableItem>();
+
+    private static List<(string, Vector3)> Buried(Bot bot) => [.. bot.Spawner.SpawnedObjectDatas.Select(record => (record.N, record.P))];
+
+    private static void DigAndTakeUntil(Bot bot, Func<bool> isDone)
+    {
+        bot.FillBackpack(isDone);
+        bot.Expect(isDone(), "the backpack to last");
+    }
+
+    private static void TheTutorialsFirstFind(Bot bot)
+    {
+        bot.PlaysTutorial = true;
+        bot.PrepareDigger(data =>
+        {
+            data.Workbench.InventoryLevel = 2;
+            var before = TaskSequence.Load().Steps.Select(step => step.Id).TakeWhile(id => id != TaskStepId.StartDigging).ToHashSet();
+            new PrefsTaskPersistence().Save(new TaskProgressState { CurrentStepIndex = before.Count, Completed = before });
+        });
+        bot.EnterGame();
+        bot.WalkTo(new Vector3(0.4f, 0, 1.7f));
+        bot.AimAt(Vector3.Zero);
+        bot.Press(Key.MouseLeft);
+        bot.WaitUntil(() => OnStage().Exists(find => find.Node.Require<Outline>().Enabled), 3);
+        bot.Wait(1);
+        bot.Shot("first-find");
+        bot.Quit();
+    }
+
+    private static void FindsLieByDepth(Bot bot)
+    {
+        bot.Expect(Buried(bot).Count > 50);
+        bot.Expect(bot.Spawner.SpawnedObjectDatas.All(record => record.P.Y < -0.6f), "no find to reach the cell's floor");
+        bot.Expect(bot.Spawner.SpawnedAreas.Contains(default), "the ground under the opening to be filled before it is dug");
+        bot.Expect(OnStage().Count(find => find.Node.GetInChildren<MeshRenderer>()!.Enabled) < 5, "finds that nobody can see not to be drawn");
+    }
+
+    private static void ThePiggyBank(Bot bot)
+    {
+        var pig = OnStage().Single(find => find.Name == CollectableItem.PiggyBankName);
+        bot.DigUntil(() => pig.CurrentState == TerrainCollisionState.Collectible);
+        bot.Wait(0.6f);
+        bot.Shot("piggy-bank");
+        DigAndTakeUntil(bot, () => GameManager.Data.CollectedItems.Contains(CollectableItem.PiggyBankName));
+        bot.Expect(Model.CurToiletPaper >= GameConfig.Load().PaperToiletDefault + 15);
+    }
+
+    private static void AFindInTheWall(Bot bot)
+    {
+        var kettle = OnStage().Single(find => find.Node.Position == KettlePlace);
+        DigAndTakeUntil(bot, () => bot.Feet.Y < -4.2f);
+        bot.AimAt(KettlePlace);
+        bot.Press(Key.E);
+        bot.Expect(kettle.CurrentState == TerrainCollisionState.Buried && Model.Inventory.GetItem(CollectionItemType.HotpotKettle) is null);
+        bot.Shot("half-buried");
+
+        while (kettle.CurrentState == TerrainCollisionState.Buried)
+        {
+            bot.Press(Key.MouseLeft);
+            bot.WaitUntil(() => !bot.Digger.IsDigging);
+            bot.Wait(0.2f);
+        }
+
+        bot.Expect(kettle.Node.Position.Y > KettlePlace.Y, "the kettle to hop");
+        bot.Wait(2);
+        bot.Expect(kettle.Node.Position.Y < KettlePlace.Y && kettle.Node.Rotation != Quaternion.Identity, "the kettle to fall and roll");
+        while (bot.AimAtFind(kettle) != kettle)
+            bot.Press(Key.E);
+        bot.WaitForText("Hotpot Kettle");
+        bot.Expect(kettle.Node.Require<Outline>().Enabled);
+        bot.Shot("aimed-at");
+
+        var experience = Model.Exp;
+        bot.Press(Key.E);
+        bot.ExpectEqual(1, Model.Inventory.GetItem(CollectionItemType.HotpotKettle)?.Value);
+        bot.Expect(Model.Exp != experience);
+        bot.WaitUntil(() => kettle.Node.LocalScale.X < 0.5f, 0.5f);
+        bot.WaitUntil(() => !kettle.Node.Active, 0.5f);
+        bot.ClaimLevelUp();
+    }
+
+    private static void Supplies(Bot bot)
+    {
+        var tickets = Model.SkipAdsTicket;
+        DigAndTakeUntil(bot, () => Model.DynamiteCount == GameConfig.Load().DynamiteDefault + 2 && GameManager.Data.RadarUnlock);
+        DigAndTakeUntil(bot, () => bot.Sees("+1 skip ad ticket"));
+        bot.Expect(Model.SkipAdsTicket > tickets);
+        bot.Shot("ticket");
+    }
+
+    private static void AFullBackpack(Bot bot)
+    {
+        bot.FillBackpack();
+        bot.Note($"{Model.InventoryItemCount()} finds in {Model.TrackingIdDigShovel} digs, {-bot.Feet.Y:F1} m down");
+        bot.Expect(Model.Inventory.SellableItems.Exists(item => item.ItemType is CollectionItemType.ForgottenSardine or CollectionItemType.SprayCan), "the clay to have finds of its own");
+
+        bot.DigUntil(() => bot.LooseFinds.Any(find => find.Config is { SellValue: > 0 }));
+        bot.Wait(2);
+        var find = bot.AimAtFind(bot.LooseFinds.First(find => find.Config is { SellValue: > 0 }));
+        bot.Press(Key.E);
+        bot.WaitForText("Inventory full!");
+        bot.Wait(0.6f);
+        bot.Expect(find is { CurrentState: TerrainCollisionState.Collectible, Node.Active: true });
+        bot.Shot("full");
+    }
+
+    private static void TheWall(Bot bot)
+    {
+        var ahead = new Vector3(0, bot.Feet.Y + 1, -8);
+        while (bot.Feet.Z > -5.2f)
+        {
+            foreach (var height in (float[])[1.5f, 0.6f])
+            {
+                bot.AimAt(new Vector3(0, bot.Feet.Y + height, bot.Feet.Z - 1.2f));
+                bot.Press(Key.MouseLeft);
+                bot.WaitUntil(() => !bot.Digger.IsDigging);
+                bot.Wait(0.6f);
+                bot.ClaimDynamite();
+            }
+
+            bot.HoldFor(Key.W, 0.15f);
+            bot.Expect(Model.BatteryCount > 1, "the battery to last as far as the wall");
+        }
+
+        bot.AimAt(ahead);
+        bot.HoldFor(Key.MouseLeft, 5);
+        bot.Shot("wall");
+    }
+
+    private static void AfterARestart(Bot bot)
+    {
+        bot.Wait(1);
+        var before = Buried(bot);
+        bot.Restart();
+        bot.Wait(1);
+        bot.Expect(Buried(bot).ToHashSet().SetEquals(before), "the finds to lie where they lay");
+        bot.Expect(!OnStage().Exists(find => find.Name is CollectableItem.PiggyBankName or "radar" || find.Node.Position == KettlePlace));
+    }
+
+    private static void Reburying(Bot bot)
+    {
+        var before = Buried(bot);
+        bot.WalkTo(new Vector3(-1.5f, 0, 1.5f));
+        bot.Press(Key.Escape);
+        bot.Click("Support");
+        bot.Click("Rebury");
+        bot.WaitForText("Dropping fresh ores");
+        bot.Shot("reburying");
+        bot.Expect(bot.Feet.X > 1, "the player to be sent back");
+        bot.WaitUntil(() => bot.Popup<PopupRespawnLoading>() is null);
+        bot.Expect(Buried(bot).Count > before.Count / 2 && !Buried(bot).Intersect(before).Any(), "every find to be new");
+    }
+}
