@@ -48,9 +48,9 @@ internal static class DiggingBench
     }
 
     // It comes back to the same place under the opening every 17 m.
-    private static Vector3 ShaftAt(float depth) => new(2 * MathF.Sin((depth - 3) * MathF.Tau / 17), -depth, 1 - MathF.Cos((depth - 3) * MathF.Tau / 17));
+    public static Vector3 ShaftAt(float depth) => new(2 * MathF.Sin((depth - 3) * MathF.Tau / 17), -depth, 1 - MathF.Cos((depth - 3) * MathF.Tau / 17));
 
-    private static void SinkShaft(TerravoxMasterRuntime terrain, float bottom)
+    public static void SinkShaft(TerravoxMasterRuntime terrain, float bottom)
     {
         for (var depth = 0f; depth <= bottom; depth += 0.5f)
             terrain.Modify(ShaftAt(depth), BrushType.Sphere, ActionType.Dig, 0, opacity: 20, size: 1.3f);

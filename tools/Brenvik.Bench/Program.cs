@@ -4,6 +4,7 @@ var suites = new Dictionary<string, Func<IEnumerable<Row>>>
 {
     ["meshing"] = MeshingBench.Run,
     ["digging"] = DiggingBench.Run,
+    ["finds"] = FindsBench.Run,
 };
 
 if (args.Except(suites.Keys).Any())

@@ -14,5 +14,11 @@ public sealed record PlaytestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Off, workers take their time as in a real game, and a run no longer repeats exactly.</summary>
+    public bool LockstepJobs { get; init; } = true;
+
+    /// <summary>Told how long the simulation of each frame took.</summary>
+    public Action<TimeSpan>? FrameTimed { get; init; }
+
     public TextWriter Output { get; init; } = TextWriter.Null;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Brenvik.Content;
 
@@ -65,7 +66,9 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
         options.Window?.Pump(Runtime);
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Seconds += seconds;
+        var start = Stopwatch.GetTimestamp();
         Runtime.Step(seconds);
+        options.FrameTimed?.Invoke(Stopwatch.GetElapsedTime(start));
         if (Runtime.Clock.Frame % FramesBetweenDraws == 0)
             options.Window?.Draw(Runtime);
         FailOnLoggedError();
@@ -129,7 +132,7 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
         DataDirectory = DataDirectory,
         Seed = options.Seed * 1000 + launches++,
         Calendar = Calendar,
-        LockstepJobs = true,
+        LockstepJobs = options.LockstepJobs,
         OpenLink = OpenedLinks.Add,
     };
 

@@ -112,12 +112,15 @@ public sealed class Checkpoints() : Playtest("checkpoints", "The underground is 
         bot.EnterGame();
         bot.Expect(!IsOfferedOnLeaving(bot, after: 0));
 
-        bot.Expect(IsOfferedOnLeaving(bot, after: GameManager.Instance.AUTO_SAVE_INTERVAL));
+        bot.Expect(IsOfferedOnLeaving(bot, after: 600));
         bot.Click("Don't ask again");
         bot.Shot("offer");
         bot.Click("No");
-        bot.Expect(!PopupAutoSave.IsShowAgain);
-        bot.Expect(!IsOfferedOnLeaving(bot, after: GameManager.Instance.AUTO_SAVE_INTERVAL));
+
+        bot.WriteFile("remote-config.json", """{"Auto_save_interval":5}""");
+        bot.Restart();
+        bot.ExpectEqual(5, GameManager.Instance.AUTO_SAVE_INTERVAL);
+        bot.Expect(!IsOfferedOnLeaving(bot, after: 5));
     }
 
     /// <summary>Waits in the cell, has the guard open it, and steps out.</summary>

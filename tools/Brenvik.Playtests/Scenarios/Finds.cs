@@ -2,7 +2,7 @@ namespace Brenvik.Playtests.Scenarios;
 
 public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and remembered, and support buries fresh ones.")
 {
-    private static readonly Vector3 KettlePlace = new(0, -3.4f, 1.15f);
+    private static readonly Vector3 KettlePlace = new(0, -3.4f, 0.8f);
 
     private static GameModel Model => GameManager.Model;
 

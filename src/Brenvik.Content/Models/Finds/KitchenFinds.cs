@@ -32,6 +32,7 @@ internal static class KitchenFinds
         Extrusion(Oblong(0.258f, 0.168f), 0.016f).At(0, 0, 0.046f).Painted(Palette.Gold),
         Extrusion(Oblong(0.235f, 0.145f), 0.01f).At(0, 0, 0.052f).Painted(Color.Hex(0x8A5A18)),
         Fish().At(-0.05f, -0.09f, 0.058f).Repeated(3, y: 0.09f),
+        Group(Extrusion(Oblong(0.21f, 0.11f), 0.01f).Painted(Palette.Yellow), Fish().Scaled(1.1f, 1.5f, 0.5f)).Turned(yaw: 180).At(0, 0, -0.052f),
         Mark(0.09f, 0.25f).At(0.185f, 0, 0.06f).Painted(Palette.Red),
         Cylinder(0.04f, 0.31f, 10).At(0.135f, 0, 0.085f).Painted(Palette.Gold),
         Group(Rod(0.01f, 0.08f).At(0, 0.18f, 0), Ring(0.035f, 0.011f, 10).At(0, 0.25f, 0)).At(0.135f, 0, 0.085f).Painted(Palette.Chrome));

@@ -1,0 +1,115 @@
+using Brenvik.Content.Models.Finds;
+using Brenvik.Content.World;
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.Game.World;
+
+public sealed class CollectableItemTests : IDisposable
+{
+    private readonly Bot bot = new(new());
+
+    public CollectableItemTests()
+    {
+        bot.PrepareDigger();
+        bot.EnterGame();
+        bot.Spawner.Enabled = false;
+        bot.Spawner.ResetDataObjectSpawn();
+        Dig(new Vector3(0, -20, 0), 2.5f);
+        GameManager.Instance.FirstPersonController.Teleport(new Vector3(0, -22.4f, 0));
+        bot.Wait(0.5f);
+    }
+
+    private static GameModel Model => GameManager.Model;
+
+    public void Dispose() => bot.Dispose();
+
+    [Fact]
+    public void A_find_is_drawn_once_it_shows_and_comes_loose_once_its_middle_is_clear()
+    {
+        var place = new Vector3(4, -21, 0);
+        var find = Put("HotpotKettle", place);
+        bot.Wait(0.3f);
+        Assert.Equal((false, TerrainCollisionState.Buried), State());
+
+        Dig(place + Vector3.Left * 1.1f, 1);
+        bot.Wait(0.3f);
+        find.OnInteract();
+        Assert.Equal((true, TerrainCollisionState.Buried, 0), (State().IsDrawn, find.CurrentState, Model.InventoryItemCount()));
+
+        Dig(place + Vector3.Left * 0.6f, 1);
+        bot.Wait(0.3f);
+        Assert.Equal((true, TerrainCollisionState.Collectible), State());
+
+        (bool IsDrawn, TerrainCollisionState) State() => (find.Node.GetInChildren<MeshRenderer>()!.Enabled, find.CurrentState);
+    }
+
+    [Fact]
+    public void Finds_freed_from_the_roof_and_the_walls_fall_into_the_open_and_never_into_the_soil()
+    {
+        var finds = FindModels.Types.SelectMany(type => Enumerable.Range(0, 3).Select(i =>
+        {
+            var direction = Quaternion.Euler(-88 + 40 * i, 137 * (3 * (int)type + i), 0) * Vector3.Forward;
+            Probe.Ray(new Ray(Vector3.Down * 20, direction), 5, LayerMask.Of(Layers.Terrain), out var wall);
+            return Put(type.ToString(), wall.Point - 0.16f * direction);
+        })).ToList();
+        bot.Wait(4);
+
+        Assert.All(finds, find => Assert.True(find.CurrentState == TerrainCollisionState.Collectible && !find.CheckRayCastFromCheckPoint(Vector3.Down * 20), $"{find} at {find.Node.Position}"));
+        Assert.InRange(finds.Average(find => find.Node.Position.Y), -22.6f, -21);
+    }
+
+    [Fact]
+    public void A_taken_find_pays_once_and_is_whole_when_its_pool_hands_it_out_again()
+    {
+        var find = Loosen("OldBottle");
+        find.OnInteract();
+        for (var frame = 0; frame < 25; frame++)
+        {
+            find.Wake();
+            find.SelfValidate();
+            bot.Frame();
+            find.OnInteract();
+        }
+
+        bot.Wait(0.2f);
+        Assert.Equal(1, Model.InventoryItemCount());
+        Assert.False(find.Node.Active);
+
+        Assert.Same(find, Loosen("OldBottle"));
+        Assert.Equal(Vector3.One, find.Node.LocalScale);
+        find.OnInteract();
+        Assert.Equal(2, Model.InventoryItemCount());
+    }
+
+    [Fact]
+    public void A_unique_find_is_had_once_and_a_tool_has_no_hover_text()
+    {
+        var radar = Loosen(BuriedItems.Radar);
+        radar.OnVisible();
+        Assert.False(GUIManager.Instance.HandleHoverInteractText.Active);
+        radar.OnInteract();
+        Assert.True(GameManager.Data.RadarUnlock);
+
+        var paper = Model.CurToiletPaper;
+        Loosen(BuriedItems.PiggyBank).OnInteract();
+        var second = Put(BuriedItems.PiggyBank, new Vector3(1, -21, 0));
+        bot.WaitUntil(() => !second.Node.Active, 1, second.OnInteract);
+        Assert.Equal(paper + SellableConfig.Load(BuriedItems.PiggyBank)!.MinValue, Model.CurToiletPaper);
+    }
+
+    private static void Dig(Vector3 position, float size) => TerravoxMasterRuntime.Instance.Modify(position, BrushType.Sphere, ActionType.Dig, 0, 20, size);
+
+    private static CollectableItem Put(string name, Vector3 position)
+    {
+        var find = SpawnConfig.LoadSpawnableObject(name)!.Spawn(position).Require<CollectableItem>();
+        find.Init();
+        return find;
+    }
+
+    private CollectableItem Loosen(string name)
+    {
+        var find = Put(name, new Vector3(1, -21, 0));
+        bot.WaitUntil(() => bot.Spawner.CollectableItems.Contains(find), 1);
+        return find;
+    }
+}
