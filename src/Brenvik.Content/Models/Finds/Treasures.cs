@@ -44,7 +44,7 @@ internal static class Treasures
     {
         (float, float)[] half = [(0.25f, -0.14f), .. Arc(0.25f, 0, 0.045f, 270, 90, 5), (0.25f, 0.14f)];
         var print = Group(
-            Mark(0.27f, 0.21f).At(-0.045f, 0, 0).Painted(Color.Hex(0x8B4FD8)),
+            Mark(0.27f, 0.21f).At(-0.045f, 0, 0).Painted(Color.Hex(0xE5533D)),
             Extrusion([(0.04f, -0.06f), (0.04f, 0.06f), (-0.04f, 0)], 0.016f).At(0.015f, 0, 0).Repeated(2, x: -0.08f).Painted(Palette.Paper),
             Mark(0.02f, 0.12f, 0.016f).At(-0.12f, 0, 0).Painted(Palette.Paper),
             Mark(0.01f, 0.026f).At(0.125f, -0.11f, 0).Repeated(6, y: 0.044f).Painted(Palette.Rust));
