@@ -32,10 +32,19 @@ public sealed class JsonFormat
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>; that includes the text "null".</exception>
     public T Read<T>(string text, JsonSerializerContext context) where T : class
     {
-        var read = IsStrict || !text.Contains("null", StringComparison.Ordinal)
-            ? JsonSerializer.Deserialize(text, InfoOf<T>(context))
-            : WithoutNulls(JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false })).Deserialize(InfoOf<T>(context));
-        return read ?? throw new JsonException("The text holds null.");
+        var info = InfoOf<T>(context);
+        try
+        {
+            var read = IsStrict || !text.Contains("null", StringComparison.Ordinal)
+                ? JsonSerializer.Deserialize(text, info)
+                : WithoutNulls(JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false })).Deserialize(info);
+            return read ?? throw new JsonException("The text holds null.");
+        }
+        catch (InvalidOperationException exception)
+        {
+            // That is how a node tree reports an escape that stands for half a character.
+            throw new JsonException(exception.Message, exception);
+        }
     }
 
     /// <summary>Null for a blank text, and for an unreadable one, which is logged as a warning under <paramref name="name"/>.</summary>

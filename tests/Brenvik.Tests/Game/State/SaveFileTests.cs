@@ -70,6 +70,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData(""), InlineData("{\"Dollar\":"), InlineData("[]"), InlineData("null"), InlineData("{\"Level\":\"x\"}")]
+    [InlineData("""{"UserAlias":"\ud800","Orders":null}""")]
     public void A_damaged_save_is_set_aside_and_a_new_game_starts(string text)
     {
         Folder.WriteText(Name, text);
