@@ -42,15 +42,14 @@ public sealed partial class InitializationManager
         return direct.IsCanRequestAds();
     }
 
-    private static async Task<bool> InitAdmob(GoogleAdService direct)
+    private static async Task InitAdmob(GoogleAdService direct)
     {
         direct.Init();
-        var hasStarted = await WaitFor("the direct ads", () => direct.IsInitialized);
+        await WaitFor("the direct ads", () => direct.IsInitialized);
         await Wait.NextFrame();
-        return hasStarted;
     }
 
-    private static Task<bool> InitMAX()
+    private static Task InitMAX()
     {
         MAXManager.Instance.Init();
         return WaitFor("the mediated ads", static () => MAXManager.Instance.IsInitFinished);
@@ -63,15 +62,15 @@ public sealed partial class InitializationManager
 
         await Wait.NextFrame();
         FirebaseManager.StartLoadingAdsFrameworkEvent();
-        var hasDirectAds = await InitAdmob(direct);
-        await InitMAX();
+        await Attempt(() => InitAdmob(direct));
+        await Attempt(InitMAX);
         UpdateLoadingUI(0.3f, Initializing);
         await Wait.NextFrame();
 
         AppFlyerService.Instance.Init();
         UpdateLoadingUI(0.6f, Initializing);
         direct.SetAOAMaxTime(AOAMaxTimeWait);
-        if (hasDirectAds)
+        if (direct.IsInitialized)
             await direct.AppOpenAdController.TryShowAppOpenAd();
         FirebaseManager.LoadingAOAEvent();
     }

@@ -27,6 +27,7 @@ public sealed partial class InitializationManager : Singleton<InitializationMana
 
     protected override void OnStart() => Initialization().Forget();
 
+    /// <summary>A step that fails costs the game that one service, and no other.</summary>
     private static async Task Attempt(Func<Task> step)
     {
         try
@@ -39,13 +40,16 @@ public sealed partial class InitializationManager : Singleton<InitializationMana
         }
     }
 
-    private static async Task<bool> WaitFor(string service, Func<bool> hasStarted)
+    private static async Task WaitFor(string service, Func<bool> hasStarted)
     {
-        if (await Wait.Until(hasStarted, ServiceWait))
-            return true;
+        if (!await Wait.Until(hasStarted, ServiceWait))
+            Log.Warning($"Going on without {service}, which did not start within {ServiceWait} s.");
+    }
 
-        Log.Warning($"Going on without {service}, which did not start within {ServiceWait} s.");
-        return false;
+    private static Task InitGameAnalytics()
+    {
+        Platform.Current.GameAnalytics.Initialize();
+        return Task.CompletedTask;
     }
 
     private static async Task InitFirebase()
@@ -63,11 +67,8 @@ public sealed partial class InitializationManager : Singleton<InitializationMana
     private async Task Initialization()
     {
         UpdateLoadingUI(0.1f, Initializing);
-        await Attempt(async () =>
-        {
-            Platform.Current.GameAnalytics.Initialize();
-            await InitFirebase();
-        });
+        await Attempt(InitGameAnalytics);
+        await Attempt(InitFirebase);
 
         UpdateLoadingUI(0.2f, Initializing);
         await Wait.NextFrame();
