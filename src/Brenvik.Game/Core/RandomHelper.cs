@@ -106,6 +106,7 @@ public static class RandomHelper
     {
         public Lock Locker { get; } = new();
 
-        public Random Random { get; } = new(~Runtime.Current.Options.Seed / 2);
+        // Scrambled, so that it never repeats the draws of the run's other source.
+        public Random Random { get; } = new(Runtime.Current.Options.Seed ^ 0x2F6E2B1);
     }
 }
