@@ -20,12 +20,15 @@ public sealed partial class Bot
         DeclineDailyGift();
     }
 
-    /// <summary>Answers each panel of the loading screen with its main or its close button.</summary>
-    public void WaitForCell() => WaitUntil(() => GameManager.Current is { IsInitialized: true } && !Runtime.IsSuspended, 60, () =>
+    public void WaitForCell() =>
+        WaitUntil(() => GameManager.Current is { IsInitialized: true } && !Runtime.IsSuspended, 60, AnswerLoadingPanel, "the session to start");
+
+    /// <summary>Answers a panel of the loading screen, if there is one, with its main or its close button.</summary>
+    public void AnswerLoadingPanel()
     {
         if ((GameManager.Current is null || Runtime.IsSuspended) && (Ui.ButtonFor(Key.Enter) ?? Ui.ButtonFor(Key.Escape)) is { } button)
             Press(button.Key);
-    }, "the session to start");
+    }
 
     public void Restart(TimeSpan away = default)
     {

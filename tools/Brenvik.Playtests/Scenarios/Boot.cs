@@ -8,9 +8,13 @@ public sealed class Boot() : Playtest("boot", "From the loading screen into the 
         bot.WaitForText("Initializing...");
         bot.Shot("loading");
 
+        bot.WaitUntil(() => bot.Sees("Loading Scene..."), 20, bot.AnswerLoadingPanel);
         bot.WaitForCell();
+        bot.Expect(SoundManager.Instance.MusicFXSource is { IsPlaying: true, Volume: < 1 }, "the music to fade in");
+
         var (config, data) = (GameConfig.Load(), GameManager.Data);
         bot.ExpectEqual(config.PaperToiletDefault, data.ToiletPaper.Value);
+        bot.ExpectEqual((config.LampDefault, config.DynamiteDefault), (data.LampCount.Value, data.DynamiteCount.Value));
         bot.ExpectEqual(data.MaxBattery, data.BatteryCount.Value);
 
         bot.Wait(2);

@@ -23,7 +23,8 @@ public sealed class Offline() : Playtest("offline", "The game loads promptly wit
     private static void LoadWithoutAds(Bot bot, float limit = PromptSeconds)
     {
         bot.Launch();
-        bot.WaitUntil(() => GameManager.Current is { IsInitialized: true }, limit, step: "the cell");
+        bot.WaitForText("Loading Scene...", limit);
+        bot.WaitUntil(() => GameManager.Current is { IsInitialized: true }, 1, step: "the cell");
         bot.Wait(1);
         bot.Expect(!MAXManager.Instance.IsRewardedReady());
         bot.Quit();

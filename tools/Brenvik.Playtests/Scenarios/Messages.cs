@@ -1,0 +1,83 @@
+namespace Brenvik.Playtests.Scenarios;
+
+public sealed class Messages() : Playtest("messages", "What the screen tells the player: hover text, toasts, counters and warnings.")
+{
+    private static GUIManager Layer => GUIManager.Instance;
+
+    protected override void Play(Bot bot)
+    {
+        bot.PrepareDigger(data => (data.LampCount.Value, data.ToiletPaper.Value, data.HealthCount.Value) = (1, 20, 28));
+        bot.EnterGame();
+
+        HoverText(bot);
+        ClosingAPopup(bot);
+        Toasts(bot);
+        LampButton(bot);
+        LowHealth(bot);
+    }
+
+    private static void HoverText(Bot bot)
+    {
+        bot.Approach(bot.Map.BedController.Node);
+        var onBed = Layer.HoverInteractText.Text;
+        bot.Expect(onBed != "" && Layer.HandleHoverInteractText.Active);
+        bot.Shot("hover");
+
+        bot.Approach(bot.Map.SellTableController.Node);
+        bot.Expect(Layer.HoverInteractText.Text != onBed && Layer.HandleHoverInteractText.Active);
+        bot.AimAt(bot.Eyes.Position + Vector3.Up);
+        bot.WaitUntil(() => !Layer.HandleHoverInteractText.Active, 1);
+    }
+
+    private static void ClosingAPopup(Bot bot)
+    {
+        bot.Press(Key.Escape);
+        var settings = bot.WaitForPopup<PopupSetting>();
+        bot.Wait(1);
+        bot.Expect(MathF.Abs(settings.Board.ScreenRect.Centre.X - bot.Runtime.Display.Size.X / 2) < 1, "the popup to be centred");
+        bot.Expect(!bot.Hears(SoundFXID.SOUND_FX_UI_tap) && PopupManager.Instance.HoldsInput);
+
+        bot.Press(Key.Escape);
+        bot.Expect(bot.Hears(SoundFXID.SOUND_FX_UI_tap) && GameManager.Instance.FirstPersonController.IsFree);
+    }
+
+    private static void Toasts(Bot bot)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            bot.Wait(1);
+            bot.Press(Key.Escape);
+            bot.Click("Clear debris");
+        }
+
+        bot.Expect(Layer.MessageContainer.Children is [var first, var second] && first.LocalPosition.Y > second.LocalPosition.Y + 10);
+        bot.Shot("toasts");
+        bot.WaitUntil(() => Layer.MessageContainer.Children.Count == 0, 3);
+    }
+
+    private static void LampButton(Bot bot)
+    {
+        var button = bot.Digger.Buttons.Lamp;
+        bot.Expect(button.IsActiveInHierarchy);
+        bot.DigDownTo(2);
+        bot.AimAt(bot.Feet + new Vector3(0, 0.5f, 0.8f));
+        bot.Press(Key.F);
+        bot.Expect(GameManager.Model.LampCount == 0 && !button.Active);
+
+        bot.FlyOut();
+        bot.Expect(bot.BuySupply(ResourceType.Lamp));
+        bot.CloseWorkbench();
+        bot.Expect(button.IsActiveInHierarchy);
+        bot.WaitUntil(() => bot.Texts().Contains($"{(int)GameManager.Model.CurToiletPaper}"), 1);
+    }
+
+    private static void LowHealth(Bot bot)
+    {
+        bot.DigDownTo(9);
+        bot.FlyOut();
+        bot.StepIntoShaft();
+        bot.WaitForText("Low health!");
+        bot.Wait(0.3f);
+        bot.Shot("low-health");
+    }
+}
