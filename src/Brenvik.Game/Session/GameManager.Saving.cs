@@ -14,6 +14,9 @@ public sealed partial class GameManager
     /// <summary>Seconds of play between two offers of a checkpoint.</summary>
     public float AUTO_SAVE_INTERVAL { get; private set; } = 600;
 
+    /// <summary>Seconds of play after the last checkpoint until the HUD suggests another.</summary>
+    public float INDICATOR_SAVE_INTERVAL => IndicatorConfig.Load().IndicatorManualSaveInterval;
+
     /// <summary>Saves the player's state and the buried world, unless each has just been saved. The ground saves itself.</summary>
     public void TrySaveGameData(bool force = false)
     {
@@ -45,7 +48,7 @@ public sealed partial class GameManager
 
     public void CheckIndicatorSaveGame()
     {
-        if (PlayedTime - lastManualSave >= IndicatorConfig.Load().IndicatorManualSaveInterval)
+        if (PlayedTime - lastManualSave >= INDICATOR_SAVE_INTERVAL)
             MainHUD.Current?.SetActiveSaveIndicator(true);
     }
 
@@ -56,6 +59,7 @@ public sealed partial class GameManager
         return SaveManager.CreateCheckpoint(saveName.IsNullOrEmpty() ? $"Save {Time.LocalNow:MM/dd HH:mm}" : saveName);
     }
 
+    /// <summary>True means that the ground has been reloaded too; a cut under way is finished first.</summary>
     public Task<bool> LoadManualSave(string checkpointId) => SaveManager.LoadCheckpoint(checkpointId);
 
     public IReadOnlyList<SaveCheckpointInfo> GetManualSaves() => SaveManager.GetCheckpoints();

@@ -28,7 +28,11 @@ public sealed partial class GameManager
     public bool IsBlobShadowEnable
     {
         get => Preferences.Current.GetBool(nameof(IsBlobShadowEnable));
-        set => Store(settings => settings.SetBool(nameof(IsBlobShadowEnable), BlobShadow.Active = value));
+        set
+        {
+            Store(settings => settings.SetBool(nameof(IsBlobShadowEnable), value));
+            BlobShadow.Active = value;
+        }
     }
 
     public float RatioScaleFactor

@@ -56,6 +56,12 @@ public sealed partial class GameManager
 
     private void Finish(SUB_TUT_KEY key) => GameModel.FinishSubTut(key.ToString());
 
+    private void Skip(SUB_TUT_KEY key)
+    {
+        TutorialModule.Instance.FinishSubTUT(key, true);
+        Finish(key);
+    }
+
     private void Unlock(SUB_TUT_KEY key, Action<PopupNewFeatureUnlock> fillNotice)
     {
         // A sub-tutorial that is waiting for this very sale opens the notice itself.
@@ -66,10 +72,10 @@ public sealed partial class GameManager
         }
 
         var interruptsMovement = key == SUB_TUT_KEY.UNLOCK_AUCTION && CurrentSubTutorial is SUB_TUT_KEY.JUMP or SUB_TUT_KEY.JETPACK;
-        foreach (var skipped in interruptsMovement ? (SUB_TUT_KEY[])[SUB_TUT_KEY.JUMP, SUB_TUT_KEY.JETPACK] : [])
+        if (interruptsMovement)
         {
-            TutorialModule.Instance.FinishSubTUT(skipped, true);
-            Finish(skipped);
+            Skip(SUB_TUT_KEY.JUMP);
+            Skip(SUB_TUT_KEY.JETPACK);
         }
 
         Finish(key);

@@ -59,6 +59,7 @@ public sealed partial class GameModel
 
     public void UnlockShovel(int value) => AddOnce(UnlockShovels, value);
 
+    /// <summary>The workbench's observers are told, because the offer of a first drill goes once one is owned.</summary>
     public void UnlockDrill(int value)
     {
         AddOnce(UnlockDrills, value);

@@ -6,7 +6,8 @@ public class DigBlockingPopup : PopupBase
     public override void OnBackBtnClick()
     {
         // A popup that this one has just opened keeps the block.
-        PopupManager.Instance.ShouldBlockDig = PopupManager.Instance.ActivePopups.Any(other => other != this && other is DigBlockingPopup { IsClosing: false });
+        var popups = PopupManager.Instance;
+        popups.ShouldBlockDig = popups.ActivePopups.Any(other => other != this && other is DigBlockingPopup { IsClosing: false });
         base.OnBackBtnClick();
     }
 

@@ -14,7 +14,7 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>In the order in which they became active. A closed popup stays until the end of the frame.</summary>
     public IReadOnlyList<PopupBase> ActivePopups => activePopups;
 
-    /// <summary>Stops digging, throwing and picking up. One flag for all popups: the first to go back lowers it.</summary>
+    /// <summary>Stops digging, throwing and picking up. One flag for all popups, which <see cref="DigBlockingPopup"/> raises and lowers.</summary>
     public bool ShouldBlockDig { get; set; }
 
     public bool IsHasPopupShowing => activePopups.Count > 0;

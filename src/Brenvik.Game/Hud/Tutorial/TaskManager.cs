@@ -98,7 +98,7 @@ public sealed partial class TaskManager : Singleton<TaskManager>
     {
         base.OnCreate();
         if (UiBehaviour is null)
-            Log.Warning("TaskManager: UI Behaviour not assigned.");
+            Log.Error("TaskManager: UI Behaviour not assigned.");
 
         state = persistence.Load() ?? state;
         if (state.CurrentStepIndex < 0 || state.CurrentStepIndex > Sequence.Steps.Count)

@@ -58,7 +58,8 @@ public sealed class TaskManagerTests : IDisposable, ITaskUI
     {
         using var bot = new Bot(new());
         bot.EnterGame();
-        bot.Runtime.Stage.Add(new Node().With(new TaskManager { Sequence = new() { Steps = [new() { Id = TakeChair }] } }.As(out var tasks)));
+        var tasks = new TaskManager { Sequence = new() { Steps = [new() { Id = TakeChair }] }, UiBehaviour = this };
+        bot.Runtime.Stage.Add(new Node().With(tasks));
 
         tasks.CompleteStep(TakeChair);
         GameManager.Data.Dollar.Value = 77;

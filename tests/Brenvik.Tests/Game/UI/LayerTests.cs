@@ -1,0 +1,137 @@
+using Brenvik.Content.Scenes;
+using Brenvik.Tests.Engine.UI;
+
+namespace Brenvik.Tests.Game.UI;
+
+/// <summary>The popup layer and the message layer.</summary>
+public sealed class LayerTests : UiRun
+{
+    private readonly PopupManager popups;
+    private readonly GUIManager messages;
+
+    public LayerTests()
+    {
+        popups = Canvas.Add(new PopupManager());
+        messages = Run.Runtime.Stage.Add(MessageLayer.Build()).Require<GUIManager>();
+    }
+
+    [Fact]
+    public void The_back_action_closes_the_topmost_popup_unless_it_is_modal()
+    {
+        var (modal, middle, top) = (Open("Modal", () => new() { IsModal = true }), Open("Middle"), Open("Top"));
+        var bubble = Open("Bubble", () => new() { AddToBackStack = false, TakesInput = false });
+
+        middle.Hide();
+        Assert.True(popups.IsPopupActive("Mid"));
+        for (var press = 0; press < 3; press++)
+        {
+            Run.Frames();
+            popups.OnBackBtnClick();
+        }
+
+        Assert.Equal([modal, bubble], popups.ActivePopups);
+        Assert.False(top.Exists() || popups.IsPopupActive("Mid"));
+        Assert.Null(popups.GetPopup("Unknown"));
+    }
+
+    [Fact]
+    public void A_popup_that_is_kept_is_never_reused_and_only_windows_free_the_pointer()
+    {
+        Open("Bubble", () => new() { AddToBackStack = false, TakesInput = false });
+        var kept = Open("Kept", () => new() { HideIsDestroy = false });
+        var closings = 0;
+        kept.OnPopupClosed += () => closings++;
+        Run.Frames();
+        Assert.False(Input.WantsPointerCaptured);
+
+        kept.OnBackBtnClick();
+        Run.Frames();
+
+        Assert.True(kept.Exists() && closings == 1 && Input.WantsPointerCaptured);
+        Assert.NotSame(kept.Node, popups.GetPopup("Kept"));
+    }
+
+    [Fact]
+    public void Digging_stays_blocked_until_the_popup_that_another_opened_has_gone_too()
+    {
+        var (menu, followUp) = (Open("Menu", () => new DigBlockingPopup()), Open("FollowUp", () => new DigBlockingPopup()));
+
+        menu.OnBackBtnClick();
+        Assert.True(popups.ShouldBlockDig);
+        followUp.OnBackBtnClick();
+        Assert.False(popups.ShouldBlockDig);
+    }
+
+    [Fact]
+    public void Toasts_rise_on_their_own_timers_while_the_game_is_stopped_and_the_notice_stays()
+    {
+        Time.Scale = 0;
+        messages.ShowMessage("A", isShow: true);
+        messages.SetMessage("first");
+        Run.Seconds(1);
+        messages.SetMessage("second");
+        messages.ShowMessage("B", isShow: true);
+        messages.ShowMessage("", isShow: false);
+        Assert.Equal(["A", "first", "second"], Shown());
+
+        Run.Seconds(1);
+        Assert.Equal(["A", "second"], Shown());
+        messages.ShowMessage("B", isShow: false);
+        Run.Seconds(1);
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
+    public void A_feedback_line_that_interrupts_a_fading_one_gets_its_whole_time()
+    {
+        messages.SetFeedback("old", GUIManager.Orange);
+        Run.Seconds(1.9f);
+        Assert.InRange(messages.FeedbackText.Alpha, 0.01f, 0.99f);
+
+        messages.SetFeedback("new");
+        Assert.Equal(Vector3.Zero, messages.HandleFeedbackText.LocalScale);
+        Run.Seconds(1.6f);
+        Assert.Equal((1, Color.White, Vector3.One), (messages.FeedbackText.Alpha, messages.FeedbackText.Color, messages.HandleFeedbackText.LocalScale));
+        Assert.Equal(["new"], Shown());
+
+        Run.Seconds(0.6f);
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
+    public void An_ad_break_ignores_a_second_request_and_every_overlay_ends_by_itself()
+    {
+        List<string> calls = [];
+        messages.ShowAdBreak(2, () => calls.Add("first"));
+        messages.TriggerTurnOnSleepFilter();
+        messages.ShowTxtFxAsync("+$5").Forget();
+        Run.Seconds(1);
+        messages.ShowAdBreak(9, () => calls.Add("second"));
+        Run.Seconds(2.3f);
+
+        Assert.Equal(["first"], calls);
+        Assert.False(messages.AdBreakShowing || messages.SleepFilter.Active || messages.TxtAddMoney.Active);
+    }
+
+    [Fact]
+    public void Screens_replace_one_another_and_are_loaded_once()
+    {
+        foreach (var name in (string[])["HOME", "Play"])
+            Run.Runtime.Resources.AddTemplate("Prefabs/UI/Screens/Screen" + name, () => new Widget().With(new ScreenBase()));
+
+        var (home, play) = (messages.SetScreen("HOME")!, messages.SetScreen("Play")!);
+        Assert.False(home.Node.Active);
+        new TabLoader(MainMenuTab.HOME).LoadTapUI();
+
+        Assert.Equal((true, false, "Play"), (home.Node.Active, play.Node.Active, messages.LastScreen));
+        Assert.Same(home, messages.SetScreen("Missing"));
+    }
+
+    private static IEnumerable<string> Shown() => UiSystem.Current.Shown<Label>().Select(label => label.PlainText).Order();
+
+    private PopupBase Open(string name, Func<PopupBase>? make = null)
+    {
+        Run.Runtime.Resources.AddTemplate(PopupManager.TemplateFolder + name, () => new Widget().With(make?.Invoke() ?? new PopupBase()));
+        return PopupManager.Open<PopupBase>(name);
+    }
+}

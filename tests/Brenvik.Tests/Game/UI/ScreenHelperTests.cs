@@ -1,0 +1,64 @@
+using Brenvik.Tests.Engine.UI;
+
+namespace Brenvik.Tests.Game.UI;
+
+public sealed class ScreenHelperTests : UiRun
+{
+    [Theory]
+    [InlineData(HideBehavior.Disable_Object, false), InlineData(HideBehavior.Alpha_Change, true)]
+    public void A_keyed_screen_is_loaded_once_and_fades_out_at_Esc_while_the_game_is_stopped(HideBehavior behavior, bool staysActive)
+    {
+        Run.Runtime.Resources.AddTemplate("HUD/ShopHUD", () => new Widget().With(new BaseHUD { HideBehavior = behavior }));
+        var manager = Canvas.Add(new BaseManagerHUD());
+        List<string> calls = [];
+        Time.Scale = 0;
+
+        var screen = manager.ShowHUD(EnumHUD.ShopHUD, showInstantly: true, _ => calls.Add("shown"), _ => calls.Add("hidden"))!;
+        Assert.True(screen.IsShowing());
+        Assert.Equal(Canvas.Size, ((Widget)screen.Node).Size);
+        Tap(Key.Escape);
+        Run.Seconds(0.3f);
+        manager.HideAllHUD(hideInstantly: true, _ => calls.Add("hidden again"));
+
+        Assert.Equal(["shown", "hidden"], calls);
+        Assert.Equal((staysActive, false), (screen.Node.Active, ((Widget)screen.Node).Interactable));
+        Assert.Same(screen, manager.ShowHUD(EnumHUD.ShopHUD));
+        Assert.Null(manager.ShowHUD(EnumHUD.CheatHUD));
+        Assert.Equal(["Can't load HUD: HUD/CheatHUD"], Run.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(AspectMode.FitInParent, ActiveCondition.Always, 100, 50), InlineData(AspectMode.EnvelopeParent, ActiveCondition.Always, 200, 100)]
+    [InlineData(AspectMode.FitInParent, ActiveCondition.LargerRatio, 100, 100), InlineData(AspectMode.FitInParent, ActiveCondition.SmallerRatio, 100, 50)]
+    [InlineData(AspectMode.WidthControlsHeight, ActiveCondition.Always, 40, 20), InlineData(AspectMode.HeightControlsWidth, ActiveCondition.Always, 80, 40)]
+    public void A_fitter_keeps_its_ratio(AspectMode mode, ActiveCondition condition, float width, float height)
+    {
+        var fitted = new Widget().Sized(40).With(new OstrelAspectFitter { AspectMode = mode, ActiveCondition = condition, AspectRatio = 2 });
+
+        Canvas.AddChild(new Widget().Sized(100).With(fitted));
+        Run.Frames();
+
+        Assert.Equal(new Vector2(width, height), fitted.Size);
+    }
+
+    [Fact]
+    public void The_companions_of_a_toggle_follow_it_but_not_a_flicker()
+    {
+        var (marker, panel) = (Canvas.AddChild(new Widget()), Canvas.AddChild(new Widget().Sized(10)));
+        var growth = panel.Add(new TweenRectTran { From = new(10), To = new(30), Duration = 0.2f });
+        var toggle = Canvas.AddChild(new Toggle().At(300, 0).With(new ToggleFollow(marker, delay: 0.1f), new ToggleTween(growth)));
+
+        toggle.IsOn = true;
+        Run.Frames(3);
+        toggle.IsOn = false;
+        Run.Seconds(0.5f);
+        Assert.Equal((0, 10), (marker.LocalPosition.X, panel.Size.X));
+
+        toggle.IsOn = true;
+        Run.Seconds(0.5f);
+        Assert.Equal((toggle.Position, 30), (marker.Position, panel.Size.X));
+
+        TweenRectTran.Begin(panel, duration: 0, new Vector2(5, 6));
+        Assert.Equal(new Vector2(5, 6), panel.Size);
+    }
+}
