@@ -1,0 +1,134 @@
+using static Brenvik.Game.Hud.Tutorial.TaskStepId;
+
+namespace Brenvik.Playtests;
+
+// Following the tutorial as a newcomer would: by its panel, its outline, its arrow and its line.
+public sealed partial class Bot
+{
+    /// <summary>Null once the tutorial is finished.</summary>
+    public TaskStepDefinition? CurrentTask => TaskManager.Instance.CurrentStep;
+
+    /// <summary>Waits for the current step to be shown and the view to have turned to it, and closes any notice that it opens.</summary>
+    public void ReadTask(string? shot = null)
+    {
+        var task = CurrentTask!;
+        var words = new Label(task.DisplayText).PlainText;
+        WaitUntil(() => Sees(words) || CurrentTask != task, step: $"the panel to say \"{words}\"");
+        Wait(1.3f);
+        if (shot is not null)
+            Shot(shot);
+        if (task.Id != Introduce)
+            DismissNotices();
+    }
+
+    /// <summary>Does whatever the current step asks, until it is complete.</summary>
+    public void DoTask()
+    {
+        if (CurrentTask?.Id is not { } step)
+            return;
+
+        switch (step)
+        {
+            case Introduce:
+                Press(Key.Enter);
+                break;
+            case StartDigging:
+                DigUntil(() => IsDone(step));
+                break;
+            case FindItem:
+                FillBackpack(() => IsDone(step));
+                break;
+            case PutOnTable:
+                LayOutFinds();
+                break;
+            case SellItem:
+                WaitUntil(() => Guard.CanInterac, 60, step: "the guard to open the cell");
+                AskGuard();
+                break;
+            case TaskStepId.TakePaper:
+                Click("Claim");
+                TakePaper();
+                break;
+            case ExitCell or ReturnCell:
+                WalkTo(DrawGuideLineController.Instance.Destination!.Value, within: step == ExitCell ? 2.5f : 0.5f);
+                break;
+            case RefillEnergy:
+                TradeWith(UpgradeType.HealEnergy);
+                break;
+            case SellItem_2 or TradeBetterShovel or TradeBetterBag or UpgradeStamina:
+                EarnAndTrade(step);
+                break;
+            default:
+                UseOutlined();
+                break;
+        }
+
+        WaitUntil(() => IsDone(step), step: $"{step} to be ticked off");
+    }
+
+    /// <summary>Closes the popups that come unasked, each by its main button or else its close button.</summary>
+    public void DismissNotices()
+    {
+        ClaimLevelUp();
+        while (PopupManager.Instance.ActivePopups.LastOrDefault(popup => popup.TakesInput && !popup.IsClosing)
+            is BannerlessPopup or PopupCompleteTutorial or PopupNewFeatureUnlock or PopupAutoSave or PopupRewardAds or PopupReward or PopupRating)
+            Press(Ui.ButtonFor(Key.Escape) is null ? Key.Enter : Key.Escape);
+    }
+
+    private static bool IsDone(TaskStepId step) => TaskManager.Instance.IsCompleted(step);
+
+    private void UseOutlined()
+    {
+        if (Feet.Y < -0.3f)
+            FlyOut();
+
+        // What is in the crosshair is outlined too, so it counts only if nothing else is.
+        var outlined = Stage.Current.FindAll<CellObject>().Where(thing => thing is not ItemRewardController && thing.Node.Get<Outline>()?.Enabled == true);
+        Use(outlined.OrderBy(thing => thing == Target).First().Node);
+    }
+
+    private void EarnAndTrade(TaskStepId step)
+    {
+        UpgradeType? goods = step switch
+        {
+            TradeBetterShovel => UpgradeType.Shovel,
+            TradeBetterBag => UpgradeType.Bag,
+            UpgradeStamina => UpgradeType.MaxEnergy,
+            _ => null,
+        };
+        for (var rounds = 0; !IsDone(step); rounds++)
+        {
+            Expect(rounds < 8, $"to afford {step} within a few sales");
+            if (goods is { } wanted && IsCellOpen && Guard.IsWaiting && VisitTrader(wanted).Price <= GameManager.Model.CurToiletPaper)
+            {
+                TradeWith(wanted);
+                WaitUntil(() => IsDone(step));
+                return;
+            }
+
+            DigAndSell();
+        }
+    }
+
+    /// <summary>One round of prison life: sees the guard off, fills the backpack, tidies up and sells to him.</summary>
+    private void DigAndSell()
+    {
+        ReturnToCell();
+        DismissNotices();
+        if (IsCellOpen)
+        {
+            WaitUntil(() => Guard.IsWaiting || !IsCellOpen, 40, DismissNotices, "the guard to go back to his post");
+            if (IsCellOpen)
+                RattleTheDoor();
+        }
+
+        WaitUntil(() => !IsCellOpen && Guard.IsWaiting, 40, DismissNotices, "the guard to lock up and leave");
+        var returns = Seconds + 95;
+        Use(Map.CarpetController.Node);
+        Use(Map.BedController.Node);
+        FillBackpack(() => GameManager.Model.BatteryCount < 1 || Seconds > returns);
+        FlyOut();
+        TidyUp();
+        Note($"sold {GameManager.Model.InventoryItemCount()} finds for {SellToGuard()}");
+    }
+}
