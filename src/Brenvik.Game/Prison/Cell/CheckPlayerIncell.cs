@@ -1,18 +1,21 @@
 namespace Brenvik.Game.Prison;
 
-/// <summary>On the trigger that fills the cell and the ground beneath it.</summary>
+/// <summary>On the triggers that fill the cell and the ground beneath it. They overlap, so the player is inside while in any of them.</summary>
 public sealed class CheckPlayerIncell : Component, ITriggerListener
 {
-    public void OnTriggerEnter(Collider other) => Follow(other, isInside: true, TaskStepId.ReturnCell);
+    private int volumesEntered;
 
-    public void OnTriggerExit(Collider other) => Follow(other, isInside: false, TaskStepId.ExitCell);
+    public void OnTriggerEnter(Collider other) => Count(other, +1);
 
-    private static void Follow(Collider other, bool isInside, TaskStepId step)
+    public void OnTriggerExit(Collider other) => Count(other, -1);
+
+    private void Count(Collider other, int change)
     {
         if (other.Node.Tag != Tags.Player && other.Node.Parent?.Tag != Tags.Player)
             return;
 
-        MapManager.Current?.IsPlayerInCell = isInside;
-        TaskManager.Current?.CompleteIfShowing(step);
+        volumesEntered += change;
+        MapManager.Current?.IsPlayerInCell = volumesEntered > 0;
+        TaskManager.Current?.CompleteIfShowing(volumesEntered > 0 ? TaskStepId.ReturnCell : TaskStepId.ExitCell);
     }
 }
