@@ -31,9 +31,12 @@ public sealed partial class Bot
     public void AimAt(Func<Vector3> point) =>
         WaitUntil(() => Vector3.Angle(Eyes.Forward, point() - Eyes.Position) < AimTolerance, 5, () => TurnTowards(point()), $"to aim at {point():F2}");
 
-    /// <summary>One frame's movement of the mouse.</summary>
+    /// <summary>One frame's movement of the mouse, after closing any notice that has come up in the way.</summary>
     public void TurnTowards(Vector3 point)
     {
+        if (PopupManager.Instance.HoldsInput)
+            DismissNotices();
+
         var (now, wanted) = (Eyes.Euler, Quaternion.LookRotation(point - Eyes.Position).EulerAngles);
         var turned = Scalar.DeltaAngle(lastTurn.Yaw, now.Y) / lastTurn.Counts;
         if (lastTurn.Frame == Time.Frame - 1 && MathF.Abs(lastTurn.Counts) > 20 && turned is > 0.005f and < 2)
@@ -47,9 +50,9 @@ public sealed partial class Bot
     }
 
     /// <summary>Walks over the floor of the block, round the hole and the furniture, to the place or as near as it can get.</summary>
-    public void WalkTo(Vector3 place, float within = 0.3f, float limit = 30)
+    public void WalkTo(Vector3 place, float within = 0.3f, float limit = 30, Func<bool>? orUntil = null)
     {
-        bool HasArrived() => (place - Feet).Flat.Length() <= within || !Floor.FindPath(Feet, place, route) || route.Length <= 0.2f;
+        bool HasArrived() => orUntil?.Invoke() == true || (place - Feet).Flat.Length() <= within || !Floor.FindPath(Feet, place, route) || route.Length <= 0.2f;
 
         WaitUntil(HasArrived, limit, () => StepTowards(route.Corners.Skip(1).FirstOrDefault(IsAhead, route.Corners[^1])), $"to walk to {place:F2}");
         StandStill();

@@ -50,7 +50,7 @@ public sealed partial class Bot
                 TakePaper();
                 break;
             case ExitCell or ReturnCell:
-                WalkTo(DrawGuideLineController.Instance.Destination!.Value, within: step == ExitCell ? 2.5f : 0.5f);
+                WalkTo(DrawGuideLineController.Instance.Destination!.Value, orUntil: () => IsDone(step));
                 break;
             case RefillEnergy:
                 TradeWith(UpgradeType.HealEnergy);
