@@ -114,15 +114,13 @@ public sealed partial class Bot
     private void DigAndSell()
     {
         ReturnToCell();
-        DismissNotices();
-        if (IsCellOpen)
+        WaitUntil(() => !IsCellOpen && Guard.IsWaiting, 90, () =>
         {
-            WaitUntil(() => Guard.IsWaiting || !IsCellOpen, 40, DismissNotices, "the guard to go back to his post");
-            if (IsCellOpen)
+            DismissNotices();
+            if (IsCellOpen && Guard.IsWaiting)
                 RattleTheDoor();
-        }
+        }, "the guard to lock up and leave");
 
-        WaitUntil(() => !IsCellOpen && Guard.IsWaiting, 40, DismissNotices, "the guard to lock up and leave");
         var returns = Seconds + 95;
         Use(Map.CarpetController.Node);
         Use(Map.BedController.Node);

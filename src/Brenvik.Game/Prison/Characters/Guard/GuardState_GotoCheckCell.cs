@@ -62,7 +62,9 @@ public sealed class GuardState_GotoCheckCell(Guard guard) : GuardState(guard)
             Map.SellTableController.OnSellFinish();
             offer.Init(price);
             Guard.AmountToiletPaper = offer.CurrentValue;
-            NextState = Guard.GiveToiletPaper;
+
+            // At once: a claim in the very next frame must find him ready to pay.
+            StateMachine.ChangeState(Guard.GiveToiletPaper);
         }
         else if (GameManager.Data.GetFreePaper && GameManager.Model.CurToiletPaper <= 0)
         {
