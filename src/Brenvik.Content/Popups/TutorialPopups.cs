@@ -20,7 +20,7 @@ public static class TutorialPopups
         Row(
             Plan(Icons.Dig, "Dig", "The deeper you go, the better the finds."),
             Plan(Icons.ToiletRoll, "Sell", "Toilet paper is money. It buys better tools."),
-            Plan(Icons.Guard, "Hide", "No hole, no dirt and no shovel when the guard looks in.")).Filled(),
+            Plan(Icons.Guard, "Hide", "No hole, dirt or shovel when the guard looks in.")).Filled(),
         Well(Grid(3,
             Control("Walk", KeyCap(Key.W), KeyCap(Key.A), KeyCap(Key.S), KeyCap(Key.D)),
             Control("Look", Icon(Icons.Mouse, 44)),

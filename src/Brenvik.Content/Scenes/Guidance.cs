@@ -76,7 +76,7 @@ public static class Guidance
             Visit(ExitCell, block.GateCell, 1.2f) with { FocusCameraTarget = null, ArrowIndicatorTarget = null, GuideLineTarget = Stall(Trade.Snacks).GuideLineTarget },
             Stall(Trade.Snacks) with { StepId = RefillEnergy, MessageTutText = "Wait until he holds it out, then aim at him." },
             Visit(ReturnCell, block.SpawnPoint, 1) with { FocusCameraTarget = null },
-            new(SellItem_2) { MessageTutText = "The clock is running. Before the guard returns: carpet flat, shovel in the bed, dirt flushed." },
+            new(SellItem_2) { MessageTutText = "Tap <color=#FFB327>Space</color> as you fall, or the landing hurts. Before the guard returns: carpet flat, shovel in the bed, dirt flushed." },
             Stall(Trade.Shovels) with { StepId = TradeBetterShovel, FocusCameraTarget = null, MessageTutText = routine },
             Stall(Trade.Bags) with { StepId = TradeBetterBag, FocusCameraTarget = null, MessageTutText = routine },
             Stall(Trade.Gym) with { StepId = UpgradeStamina, FocusCameraTarget = null, MessageTutText = routine },

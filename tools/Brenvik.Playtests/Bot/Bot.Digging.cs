@@ -25,7 +25,21 @@ public sealed partial class Bot
         if (Feet.Y > -0.3f)
             WalkTo(Vector3.Zero, within: ArmsLength);
         WalkStraightTo(Vector3.Zero);
+        GlideDown();
         AimAt(() => Eyes.Position + Vector3.Down);
+    }
+
+    /// <summary>Falls until it lands, with a puff of the jetpack whenever a landing would hurt and the ground is near.</summary>
+    public void GlideDown(float limit = 90)
+    {
+        const float safeSpeed = 6.5f;
+        WaitUntil(() => Digger.Body.Grounded, limit, () =>
+        {
+            var speed = -Digger.Body.Controller.Velocity.Y;
+            var isGroundNear = Probe.SweepSphere(new Ray(Eyes.Position, Vector3.Down), 0.35f, 2.2f + speed / 15, LayerMask.Of(Layers.Terrain, Layers.Default), out _);
+            Runtime.Input.PostKey(Key.Space, isDown: speed > safeSpeed && isGroundNear);
+        }, "to land");
+        Release(Key.Space);
     }
 
     /// <summary>Digs straight down under the opening until the feet are that many metres deep.</summary>

@@ -99,7 +99,8 @@ public sealed partial class Bot
         for (var rounds = 0; !IsDone(step); rounds++)
         {
             Expect(rounds < 8, $"to afford {step} within a few sales");
-            if (goods is { } wanted && IsCellOpen && Guard.IsWaiting && VisitTrader(wanted).Price <= GameManager.Model.CurToiletPaper)
+            WaitUntil(() => Guard.IsWaiting, 60, DismissNotices, "the guard to be back at his post");
+            if (goods is { } wanted && IsCellOpen && VisitTrader(wanted).Price <= GameManager.Model.CurToiletPaper)
             {
                 TradeWith(wanted);
                 WaitUntil(() => IsDone(step));
@@ -122,6 +123,8 @@ public sealed partial class Bot
         }, "the guard to lock up and leave");
 
         var returns = Seconds + 95;
+        if (GameManager.Model.BatteryCount < GameManager.Data.MaxBattery / 3)
+            Use(Stage.Current.Find<ChargingStationController>()!.Node);
         Use(Map.CarpetController.Node);
         Use(Map.BedController.Node);
         FillBackpack(() => GameManager.Model.BatteryCount < 1 || Seconds > returns);
