@@ -75,7 +75,7 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
     {
         bot.DigDownTo(9);
         bot.FlyOut();
-        bot.StepIntoShaft();
+        bot.WalkStraightTo(Vector3.Zero);
         bot.WaitForText("Low health!");
         bot.Wait(0.3f);
         bot.Shot("low-health");
