@@ -76,8 +76,15 @@ public sealed partial class PlayerTerravoxController
     }
 
     /// <summary>Tells the player when the aim is not at the ground.</summary>
-    private bool CheckRayCastDigging(out SurfaceHit hit) =>
-        !RayCastHitFailed(Probe.SweepSphere(ShovelRay, DigHoleRadius, DiggingDistance + DiggingSearchRadius, DiggingLayerMask, out hit), hit);
+    private bool CheckRayCastDigging(out SurfaceHit hit)
+    {
+        var isHit = Probe.SweepSphere(ShovelRay, DigHoleRadius, DiggingDistance + DiggingSearchRadius, DiggingLayerMask, out hit);
+
+        // The sphere grazes the rim of the opening, or a wall, on its way to soil that is plainly in the crosshair.
+        if (isHit && hit.Node.Layer != Layers.Terrain)
+            isHit = Probe.Ray(Crosshair, DiggingDistance, DiggingLayerMask, out hit);
+        return !RayCastHitFailed(isHit, hit);
+    }
 
     /// <summary>Takes the first loose find along the ray, if there is one.</summary>
     private bool CheckPickItem(Ray ray)

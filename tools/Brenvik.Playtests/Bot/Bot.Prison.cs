@@ -25,13 +25,13 @@ public sealed partial class Bot
                 Press(Key.Escape);
         });
 
-    /// <summary>With the carpet rolled up and the shovel in hand: digs for a moment without climbing in.</summary>
+    /// <summary>With the carpet rolled up and the shovel in hand: digs for a moment, just past the near edge, without climbing in.</summary>
     /// <param name="bearing">The side of the opening to stand at, in degrees from the door.</param>
     public void DigFromTheRim(float bearing = 45)
     {
         var outward = Quaternion.Euler(0, bearing, 0) * Vector3.Forward;
         WalkTo(1.7f * outward);
-        AimAt(0.2f * outward);
+        AimAt(0.8f * outward);
         var energy = GameManager.Model.BatteryCount;
         HoldUntil(Key.MouseLeft, () => GameManager.Model.BatteryCount <= energy - 1.5f);
         Wait(1.5f);
