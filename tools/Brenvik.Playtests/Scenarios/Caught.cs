@@ -6,7 +6,7 @@ public sealed class Caught() : Playtest("caught", "Being caught for each reason,
     {
         bot.Prepare(data => data.Dollar.Value = 7);
         bot.EnterGame();
-        var untouched = GroundLevel();
+        var (untouched, spawnView) = (GroundLevel(), bot.Eyes.Forward);
 
         bot.Use(bot.Map.CarpetController.Node);
         bot.Use(bot.Map.BedController.Node);
@@ -55,12 +55,13 @@ public sealed class Caught() : Playtest("caught", "Being caught for each reason,
             bot.Wait(1);
             bot.ExpectEqual(GameOverReason.None, bot.Map.CheckItemInCellPlayer());
             bot.Expect(bot.Map.IsPlayerInCell && !bot.IsCellOpen && !ClockManager.Instance.FreezeTime);
+            bot.Expect(Vector3.Angle(spawnView, bot.Eyes.Forward) < 1, "to come round facing into the cell");
             bot.ExpectEqual(keepsTunnel, GroundLevel() < untouched - 0.1f);
         }
     }
 
     private static float GroundLevel() =>
-        Probe.Ray(new Ray(Vector3.Up, Vector3.Down), 10, LayerMask.Of(Layers.Terrain), out var hit) ? hit.Point.Y : float.NaN;
+        Probe.Ray(new Ray(new Vector3(0.4f, 1, 0.4f), Vector3.Down), 10, LayerMask.Of(Layers.Terrain), out var hit) ? hit.Point.Y : float.NaN;
 
     private static PopupGameOver GetCaught(Bot bot, GameOverReason reason)
     {

@@ -71,9 +71,11 @@ public sealed partial class FirstPersonController
     /// <summary>Looks level along +z.</summary>
     public void ResetRotation() => LookLevel(0);
 
+    /// <summary>A forced turn that is under way is finished first, or it would turn the view away again.</summary>
     public void LookLevel(float yaw)
     {
         StopCameraShake();
+        CameraTarget.KillTweens(complete: true);
         Face(0, yaw);
     }
 
