@@ -55,6 +55,7 @@ public static class Icons
     public static readonly Sprite Crate = Read();
     public static readonly Sprite Bandage = Read();
     public static readonly Sprite Ore = Read();
+    public static readonly Sprite Dirt = Read();
     public static readonly Sprite Hole = Read();
 
     // Places in the interface
