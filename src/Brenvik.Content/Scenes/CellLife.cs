@@ -27,8 +27,9 @@ public sealed class CellLife
             ColliderUnFull = block.RolledCarpetCollider,
         });
 
+        // The three stations have no outline: each wears a sign or a screen that says what it is.
         Workbench = block.Workbench.Add(new WorkbenchController { Distance = Reach });
-        block.Computer.Usable(Computer = new ComputerController { Distance = Reach });
+        Computer = block.Computer.Add(new ComputerController { Distance = Reach });
         block.ChargingStation.Add(new ChargingStationController { Distance = Reach });
         block.CellVolume.Add(new CheckPlayerIncell());
         block.DrillPlace.AddChild(new Node("Delivered drill").At(0, 0.3f).With(new PurchasedItem(), BuriedItems.Build(BuriedItems.Drill)));

@@ -35,6 +35,9 @@ public sealed class ChargingStationController : CellObject, IObserver
         CalculatePriceToRechargeFull();
     }
 
+    /// <summary>There is no latch to release: a refill is over at once.</summary>
+    public static void ResetInteract() => GameManager.Instance.FirstPersonController.SetForceRotate(false);
+
     public void OnObjectChanged(Observable observable) => CalculatePriceToRechargeFull();
 
     public override void OnInteract()

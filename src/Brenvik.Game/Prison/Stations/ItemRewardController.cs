@@ -72,8 +72,7 @@ public sealed class ItemRewardController : Station
         nextTimeShowAds = DateTime.TryParse(store.GetString(TimeIntervalKey), Culture, out var stored) ? stored : Time.UtcNow;
     }
 
-    protected override void OnUpdate() =>
-        Model.Active = Collider.Enabled = Time.UtcNow >= nextTimeShowAds && curShow < showCount && GameManager.Model.IsFinishAllTut();
+    protected override void OnUpdate() => CheckShowModel();
 
     protected override void Open()
     {
@@ -91,6 +90,9 @@ public sealed class ItemRewardController : Station
             ResetInteract();
         });
     }
+
+    private void CheckShowModel() =>
+        Model.Active = Collider.Enabled = Time.UtcNow >= nextTimeShowAds && curShow < showCount && GameManager.Model.IsFinishAllTut();
 
     private void GetValueFromRemote()
     {
@@ -114,8 +116,14 @@ public sealed class ItemRewardController : Station
         var model = GameManager.Model;
         switch (Type)
         {
-            case ResourceType.ToiletPaper or ResourceType.Lamp or ResourceType.Dollar:
-                GameManager.Instance.AddResourceByType(Type, (int)ValueReward);
+            case ResourceType.ToiletPaper:
+                model.IncreasePaperToilet(ValueReward);
+                break;
+            case ResourceType.Dollar:
+                model.IncreaseDollar(ValueReward);
+                break;
+            case ResourceType.Lamp:
+                model.IncreaseLampCount((int)ValueReward);
                 break;
             case ResourceType.Dynamite:
                 model.IncreaseDynamiteCount((int)ValueReward, isEffect: true);
