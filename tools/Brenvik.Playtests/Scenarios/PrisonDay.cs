@@ -27,6 +27,7 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         TradeWithEveryone(bot);
         WatchTheNeighbours(bot);
         SleepAndEat(bot);
+        FillTheTable(bot);
     }
 
     private static void BeRefusedAsANewcomer(Bot bot)
@@ -39,6 +40,7 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.WaitForText("Need to follow tutorials!");
         bot.Expect(bot.Sees("Interact to take/hide tool") && bot.Map.BedController.Node.Require<Outline>().Enabled, "the bed to be marked");
         bot.Expect(bot.Sees("08:00") && !bot.Sees("Guard return in"), "time to stand still");
+        bot.Wait(0.3f);
         bot.Shot("too-early");
         bot.Quit();
         bot.PlaysTutorial = false;
@@ -59,8 +61,12 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.Expect(bot.Map.CarpetController.IsOpened && !bot.Map.BedController.IsHidingShovel);
 
         bot.DigFromTheRim();
-        bot.AimAt(bot.Map.PileDirtModule.Node);
+        bot.Approach(bot.Map.PileDirtModule.Node);
         bot.Shot("dirt");
+        bot.Press(Key.E);
+        bot.Approach(LevelView.Instance.Toilet);
+        bot.Shot("carrying-dirt");
+        bot.Press(Key.E);
         bot.TidyUp();
         bot.Restart();
         bot.ExpectEqual(GameOverReason.None, bot.Map.CheckItemInCellPlayer());
@@ -210,5 +216,20 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.Press(Key.E);
         bot.Expect(!GameManager.Data.IsShowingBowl && bot.Target != bot.Map.BowlController, "one breakfast");
         bot.WaitUntil(() => bot.Map.Inmates.All(inmate => inmate.CurrentAnimState != AnimState.InmateSleep));
+    }
+
+    private static void FillTheTable(Bot bot)
+    {
+        bot.Quit();
+        bot.Prepare(data => data.Inventory.SellableItems =
+            [.. PreviewObjectSellConfig.Load().PreviewObjectSellDict.Keys.Select((type, i) => Bot.Stack(type, i < 15 ? 1 : 6))]);
+        bot.EnterGame();
+
+        bot.LayOutFinds();
+        bot.Press(Key.E);
+        bot.WaitForText("Table is full");
+        bot.ExpectEqual(1, Model.InventoryItemCount());
+        bot.Wait(0.6f);
+        bot.Shot("full-table");
     }
 }

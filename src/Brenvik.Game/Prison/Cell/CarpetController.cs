@@ -36,6 +36,9 @@ public sealed class CarpetController : CellObject
         SucceedAfter(IsOpened ? 1 : 0.5f);
     }
 
+    /// <param name="isOpen">Whether it starts out rolled up, and so is to be unrolled.</param>
+    public void PlayAnim(bool isOpen, float phase = 0) => Animator.Play(isOpen ? UnrollState : RollState, phase);
+
     public void ResetCarpet()
     {
         if (IsOpened)
@@ -52,6 +55,6 @@ public sealed class CarpetController : CellObject
     {
         GameManager.Data.IsOpenedCarpet = IsOpened = isOpened;
         (ColliderFull.Enabled, ColliderUnFull.Enabled) = (!isOpened, isOpened);
-        Animator.Play(isOpened ? RollState : UnrollState, phase);
+        PlayAnim(isOpen: !isOpened, phase);
     }
 }

@@ -40,7 +40,9 @@ public sealed class PileDirtModule : CellObject, IObserver
 
     public void RemoveDirt() => SetCount(0);
 
-    public override void OnInteract()
+    public override void OnInteract() => OnTakeDirt();
+
+    public void OnTakeDirt()
     {
         if (Refuses(IsBetween(TaskStepId.StartDigging, TaskStepId.HideTool)))
         {

@@ -80,8 +80,12 @@ public sealed partial class ClockManager : Singleton<ClockManager>
         if (FreezeTime || !IsInitialized)
             return;
 
-        for (realSecondsAccumulator += Time.Delta; realSecondsAccumulator >= ONE_SECOND_INGAME_EQUAL_INREALLIFE; realSecondsAccumulator -= ONE_SECOND_INGAME_EQUAL_INREALLIFE)
+        realSecondsAccumulator += Time.Delta;
+        while (realSecondsAccumulator >= ONE_SECOND_INGAME_EQUAL_INREALLIFE)
+        {
+            realSecondsAccumulator -= ONE_SECOND_INGAME_EQUAL_INREALLIFE;
             TickOneGameSecond();
+        }
     }
 
     private void TickOneGameSecond()

@@ -36,6 +36,48 @@ public sealed class CellTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_that_fails_does_not_keep_the_player_awake()
+    {
+        bot.WriteFile("services.json", """{ "Ads": { "Interstitial": { "DisplayFailure": true } } }""");
+        bot.Prepare(data => (data.PlayedTime, data.GetFreePaper) = (10_000, false));
+        var clock = StartAt(22, 0);
+        bot.WaitUntil(MAXManager.Instance.IsInterstitialSleep, 60);
+
+        bot.Map.BedController.OnClickSleepButton();
+        bot.Wait(2);
+
+        Assert.Equal((2, true), (clock.GetCurrentDay(), GameManager.Data.GetFreePaper));
+    }
+
+    [Fact]
+    public void Paying_with_a_balance_that_only_rounds_up_to_the_price_leaves_no_debt()
+    {
+        bot.EnterGame();
+        GameManager.Data.Dollar.Value = GameOverConfig.Load().PriceContinue - 0.4f;
+
+        PopupGameOver.Create(GameOverReason.ExposedHole);
+        bot.Click("Pay");
+
+        Assert.Equal((0, null), (GameManager.Model.CurDollar, bot.Popup<PopupGameOver>()));
+    }
+
+    [Theory]
+    [InlineData(0, false), InlineData(24, true)]
+    public void A_spent_reward_spot_returns_on_the_next_day_even_if_its_date_is_unreadable(int hoursAway, bool isOffered)
+    {
+        bot.Prepare(data => data.IsFinishedAllTut = true);
+        bot.EnterGame();
+        Preferences.Current.SetInt("ShowCount_Dollar", Spot().AdsShowCount);
+        Preferences.Current.SetString("NextTimeInterval_Dollar", "31.31.2031 kl. 25");
+
+        bot.Restart(TimeSpan.FromHours(hoursAway));
+
+        Assert.Equal((isOffered, isOffered), (Spot().Model.Active, Spot().Collider.Enabled));
+
+        static ItemRewardController Spot() => Stage.Current.FindAll<ItemRewardController>().Single(spot => spot.KeyName == "Dollar");
+    }
+
+    [Fact]
     public void Breakfast_is_eaten_once()
     {
         bot.Prepare(data => (data.IsShowingBowl, data.BatteryCount.Value) = (true, 10));

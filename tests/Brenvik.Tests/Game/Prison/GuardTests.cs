@@ -86,6 +86,19 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void A_chase_before_the_offer_puts_the_goods_back_on_the_table()
+    {
+        AskFor(100);
+
+        bot.Map.PileDirtModule.OnDigAHole();
+        bot.Wait(1.5f);
+
+        var table = bot.Map.SellTableController;
+        var item = Assert.Single(table.ItemsToSell);
+        Assert.True(item.Obj.IsActiveInHierarchy && item.Obj.Parent == table.Slots[item.SlotIndex] && !table.IsSalePending);
+    }
+
+    [Fact]
     public void Time_cannot_be_bought_once_he_has_set_off()
     {
         Start(8, 0);
@@ -128,7 +141,7 @@ public sealed class GuardTests : IDisposable
         bot.EnterGame();
     }
 
-    private PopupGuardBuyItem GetOffer(int worth)
+    private void AskFor(int worth)
     {
         Start(8, 0);
         CollectionItemConfig.Load().GetSellableData(CollectionItemType.OldBottle)!.Price = worth;
@@ -136,6 +149,11 @@ public sealed class GuardTests : IDisposable
         bot.LayOutFinds();
         bot.CallGuard();
         bot.AskGuard();
+    }
+
+    private PopupGuardBuyItem GetOffer(int worth)
+    {
+        AskFor(worth);
         var offer = bot.WaitForPopup<PopupGuardBuyItem>();
         bot.Wait(0.5f);
         return offer;

@@ -38,6 +38,21 @@ public sealed class RoutineTests : IDisposable
         Assert.All(shadows[1..], inmate => Assert.Empty(pastimes.Except(inmate.Poses)));
     }
 
+    [Fact]
+    public void An_inmate_called_away_in_mid_stroll_reaches_his_watch_and_can_stroll_again()
+    {
+        bot.EnterGame();
+        var inmate = bot.Map.Inmates[0];
+        inmate.StateMachine.ChangeState(inmate.WanderState);
+        bot.WaitUntil(() => inmate.Agent.Velocity != Vector3.Zero);
+
+        inmate.TriggerLockout();
+        bot.WaitUntil(() => inmate.CurrentAnimState == AnimState.InmateLookout);
+        inmate.StateMachine.ChangeState(inmate.WanderState);
+
+        bot.WaitUntil(() => inmate.StateMachine.CurrentState == inmate.Thinking, 25);
+    }
+
     [Theory]
     [InlineData(1), InlineData(3.5f), InlineData(6)]
     public void A_planted_foot_stays_where_it_is(float speed)
