@@ -20,6 +20,9 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
     private string? expectedError;
     private int launches;
 
+    /// <summary>Raised at the end of every frame.</summary>
+    public event Action? FramePlayed;
+
     public string DataDirectory { get; } = options.DataDirectory ?? Directory.CreateTempSubdirectory("brenvik-playtest-").FullName;
 
     public VirtualCalendar Calendar { get; } = new();
@@ -72,6 +75,7 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
         if (Runtime.Clock.Frame % FramesBetweenDraws == 0)
             options.Window?.Draw(Runtime);
         FailOnLoggedError();
+        FramePlayed?.Invoke();
     }
 
     public void Wait(float seconds)

@@ -1,0 +1,86 @@
+using Brenvik.Game.Services.Local;
+
+namespace Brenvik.Playtests.Chaos;
+
+/// <summary>What must hold in every frame, whatever the player does.</summary>
+public sealed class Invariants(Bot bot)
+{
+    // Seconds. The longest that the game takes the controls is the 3.5 s from the guard's catch to his popup.
+    private const float LongestCutScene = 6;
+    private const float LongestInSoil = 2;
+
+    private static readonly Bounds Prison = new(new(-8, -0.5f, -3.4f), new(11.8f, 6.8f, 12.2f));
+    private static readonly Bounds Shaft = new(new(-7, -200.1f, -7), new(7, 0.1f, 7));
+
+    private readonly Dictionary<string, float> secondsAmiss = [];
+
+    public static bool IsInSession => GameManager.Current is { IsInitialized: true };
+
+    /// <summary>The first invariant that does not hold, if there is one.</summary>
+    public string? FindBreach()
+    {
+        if (bot.Runtime is { IsSuspended: true, HasFocus: true } && !ServicePanel.IsAnyOpen)
+            return "the game is suspended behind nothing";
+        if (!IsInSession)
+        {
+            secondsAmiss.Clear();
+            return null;
+        }
+
+        return BadAmount(GameManager.Data) ?? Astray() ?? Stuck();
+    }
+
+    private static string? BadAmount(GameData data)
+    {
+        Resource[] resources =
+        [
+            data.ToiletPaper, data.Dollar, data.SkipAdsTicket, data.LampCount, data.DynamiteCount, data.BatteryCount, data.HealthCount,
+            data.Fuel, data.FuelBottleAmount, data.FuelTankAmount, data.DieselTankAmount, data.OrderStar, data.Exp,
+        ];
+        if (Array.Find(resources, resource => IsBad(resource.Value)) is { } bad)
+            return $"{bad.ResourceType} is {bad.Value}";
+        if (data.Inventory.SellableItems.Find(stack => stack.Value <= 0) is { } stack)
+            return $"the backpack holds {stack.Value} of {stack.ItemType}";
+        if (data.Auctions.Find(lot => lot.Amount <= 0) is { } lot)
+            return $"{lot.Amount} of {lot.ItemType} are at auction";
+        if (data.RefreshUsed < 0 || data.CurrentPileDirtValue < 0 || IsBad(GameManager.Instance.PlayedTime))
+            return $"{data.RefreshUsed} refreshes are left, the dirt is {data.CurrentPileDirtValue} and the time played {GameManager.Instance.PlayedTime}";
+        return null;
+
+        static bool IsBad(float amount) => !float.IsFinite(amount) || amount < 0;
+    }
+
+    private string? Astray()
+    {
+        var (feet, eyes) = (bot.Feet, bot.Eyes.Position);
+        var isInside = RoomManager.Current?.CurrentRoom is { } room
+            ? room.RoomBoxCollider!.WorldBounds.Grown(1.5f).Contains(feet)
+            : Prison.Contains(feet) || Shaft.Contains(feet);
+        if (!isInside || !float.IsFinite(eyes.Length() + bot.Eyes.Forward.Length()))
+            return $"the player is outside the world, at {feet:F2}";
+
+        // In a doorway the ground lets the player through.
+        var isSolid = PhysicsWorld.Current.PartnersOf(Layers.Player).Contains(Layers.Terrain);
+        return Lasting("the player is inside the soil", isSolid && TerravoxMasterRuntime.Instance.Encloses(new Bounds(eyes, eyes)), LongestInSoil);
+    }
+
+    private string? Stuck()
+    {
+        var isUncovered = !PopupManager.Instance.HoldsInput;
+        var (body, digger) = (bot.Digger.Body, bot.Digger);
+        var isTaught = TaskManager.Instance.IsCompleted(TaskStepId.ReturnCell);
+        return Lasting("the controls stay locked", isUncovered && !(body.IsFree && body.Enabled && digger.Enabled), LongestCutScene)
+            ?? Lasting("game time stays stopped", isUncovered && Time.Scale != 1, LongestCutScene)
+            ?? Lasting("the prison's clock stays stopped", isUncovered && isTaught && ClockManager.Instance.FreezeTime, LongestCutScene)
+            ?? Lasting("digging stays blocked", isUncovered && PopupManager.Instance.ShouldBlockDig, LongestCutScene)
+            ?? Lasting("the hands stay busy", isUncovered && digger.IsPlayingAnim, LongestCutScene)
+            ?? Lasting("the player stays caught", isUncovered && GameManager.Instance.IsGameOver, LongestCutScene);
+    }
+
+    /// <summary>Some states are right for a moment. Time in which the game is suspended does not count.</summary>
+    private string? Lasting(string state, bool holds, float limit)
+    {
+        var seconds = secondsAmiss[state] = holds ? secondsAmiss.GetValueOrDefault(state) + Time.UnscaledDelta : 0;
+        return seconds > limit ? state : null;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Brenvik.Playtests.Chaos;
+
+// Things that a sensible player does, which carry the monkey into the states worth upsetting.
+public sealed partial class Mischief
+{
+    // Of the frames of an errand.
+    private const float StrayKeyShare = 0.002f;
+
+    private bool IsUnderground => bot.Feet.Y < -0.3f;
+
+    private static bool IsInRoom => RoomManager.Current?.CurrentRoom is not null;
+
+    /// <summary>Plays steps until one of them fails or the monkey loses interest.</summary>
+    private void Errand(float longest, Action steps)
+    {
+        var end = bot.Seconds + longest * Between(0.2f, 1);
+        var coveredSeconds = 0f;
+        bot.FramePlayed += Distract;
+        try
+        {
+            steps();
+        }
+        catch (PlaytestException)
+        {
+            // A logged error or a broken invariant is raised again by the next frame.
+        }
+        finally
+        {
+            bot.FramePlayed -= Distract;
+        }
+
+        if (Chance(0.9f))
+            LetGo();
+
+        void Distract()
+        {
+            coveredSeconds = IsCovered ? coveredSeconds + Bot.FrameSeconds : 0;
+            bot.Expect(bot.Seconds < end && coveredSeconds < 0.5f, "to stay interested");
+            if (Chance(StrayKeyShare))
+                Strike(AnyKey());
+        }
+    }
+
+    private void UseSomething() => Errand(8, () =>
+    {
+        var things = Stage.Current.FindAll<IInteractable>().OfType<Component>().Select(thing => thing.Node);
+        var near = things.Where(thing => IsUnderground ? Vector3.Distance(thing.Position, bot.Eyes.Position) < 4 : thing.Position.Y > -0.3f).ToList();
+        if (near.Count > 0)
+            PressOn(OneOf(near));
+    });
+
+    private void PressOn(Node thing)
+    {
+        if (IsUnderground)
+        {
+            bot.AimAt(thing);
+            bot.HoldFor(Key.W, Between(0, 0.5f));
+            bot.HoldFor(Key.MouseLeft, Between(0.5f, 3));
+        }
+        else
+        {
+            bot.Approach(thing);
+        }
+
+        for (var presses = OneOf(1, 1, 1, 2, 5); presses > 0; presses--)
+            bot.HoldFor(Key.E, OneOf(0, 0.2f));
+    }
+
+    private void Burrow() => Errand(40, () =>
+    {
+        if (!IsUnderground)
+        {
+            if (!bot.Map.CarpetController.IsOpened)
+                bot.Use(bot.Map.CarpetController.Node);
+            if (!bot.Digger.IsTakingShovel)
+                bot.Use(bot.Map.BedController.Node);
+            bot.Expect(bot.Digger.IsToolInHand && bot.Map.CarpetController.IsOpened);
+            bot.StepIntoShaft();
+        }
+
+        var tool = Ui.ButtonFor(Key.MouseRight) is not null && Chance(0.5f) ? Key.MouseRight : Key.MouseLeft;
+        var heading = Chance(0.7f) ? Vector3.Down : new Vector3(Between(-1, 1), Between(-1, 0.3f), Between(-1, 1));
+        DigTowards(() => bot.Eyes.Position + heading, tool, () => GameManager.Model.BatteryCount < 1 && Chance(0.02f));
+    });
+
+    private void DigTowards(Func<Vector3> point, Key tool, Func<bool> isDone) => bot.WaitUntil(isDone, float.MaxValue, () =>
+    {
+        bot.TurnTowards(point());
+        Input.PostKey(Key.W, isDown: (point() - bot.Eyes.Position).Flat.Length() > 0.2f);
+        Input.PostKey(tool, isDown: Ui.ButtonFor(tool) is { IsPressed: true } || !Input.IsHeld(tool));
+    });
+
+    private void GoThroughDoorway() => Errand(12, () =>
+    {
+        if (PortalManager.Current?.Portals.MinBy(portal => Vector3.Distance(portal.Node.Position, bot.Feet)) is not { } doorway
+            || Vector3.Distance(doorway.Node.Position, bot.Feet) > 12)
+        {
+            return;
+        }
+
+        var wasInRoom = IsInRoom;
+        var porch = doorway.Node.Position + 1.5f * doorway.Node.Forward;
+        DigTowards(() => porch, Key.MouseLeft, () => Vector3.Distance(porch, bot.Eyes.Position) < 1.2f || IsInRoom != wasInRoom);
+        DigTowards(() => doorway.Node.Position, Key.MouseLeft, () => IsInRoom != wasInRoom);
+    });
+
+    private void GoHome() => Errand(30, () =>
+    {
+        if (IsUnderground && !IsInRoom)
+            bot.FlyOut();
+        if (!IsUnderground)
+            bot.TidyUp();
+    });
+
+    private void DoBusiness() => Errand(50, () =>
+    {
+        bot.Expect(!IsUnderground);
+        if (bot.IsCellOpen && Chance(0.7f))
+            bot.TradeWith(OneOf(Enum.GetValues<UpgradeType>()));
+        else
+            bot.SellToGuard();
+    });
+
+    private void FollowTheGuide() => Errand(25, () =>
+    {
+        var outlined = Stage.Current.FindAll<CellObject>().Where(thing => thing.Node.Get<Outline>()?.Enabled == true).ToList();
+        if (outlined.Count > 0)
+            PressOn(OneOf(outlined).Node);
+    });
+}
