@@ -18,7 +18,7 @@ public sealed class PlayerCollideController : Component
     /// <summary>A landing that glances off the ground by more degrees than this is harmless.</summary>
     public float AngleThreshold { get; init; } = 60;
 
-    public void TakeDamage(float damage) => GameManager.Model.SetHealth(GameManager.Model.HealthCount - damage);
+    public void TakeDamage(float damage) => GameManager.Model.SetHealth(MathF.Max(GameManager.Model.HealthCount - damage, 0));
 
     public void PlayerDead()
     {
