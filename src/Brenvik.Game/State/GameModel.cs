@@ -13,6 +13,8 @@ public sealed partial class GameModel : Observable
 
     public GameData GameData => data ?? throw new InvalidOperationException("The saved game has not been loaded yet.");
 
+    public Debts Debts { get; } = new();
+
     public static GameModel Load(GameConfig config)
     {
         var model = new GameModel();
@@ -70,7 +72,7 @@ public sealed partial class GameModel : Observable
         Preferences.Current.Flush();
     }
 
-    public bool SaveGame() => file.Write(GameData);
+    public bool SaveGame() => Debts.WriteAsPaid(GameData, file);
 
     /// <summary>Applies the file to the live record, if <paramref name="content"/> is not empty. See <see cref="GameData.LoadCheckPoint"/>.</summary>
     public void LoadSaveGameAgain(string? content)

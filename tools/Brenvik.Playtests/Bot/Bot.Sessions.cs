@@ -37,6 +37,16 @@ public sealed partial class Bot
         EnterGame();
     }
 
+    /// <summary>Switches to another window, which saves, and comes back to find that the game has died.</summary>
+    public void RestartAfterCrash()
+    {
+        // Long enough for the game not to count the last save as recent.
+        Frame(3);
+        Runtime.SetFocus(false);
+        Crash();
+        EnterGame();
+    }
+
     /// <summary>Writes a file of the data folder, such as "services.json".</summary>
     public void WriteFile(string name, string text) => File.WriteAllText(Path.Combine(Directory.CreateDirectory(DataDirectory).FullName, name), text);
 

@@ -9,6 +9,7 @@ public sealed class Invariants(Bot bot)
     private const float LongestCutScene = 6;
     private const float LongestInSoil = 2;
 
+    private static readonly ResourceType[] Kinds = Enum.GetValues<ResourceType>();
     private static readonly Bounds Prison = new(new(-8, -0.5f, -3.4f), new(11.8f, 6.8f, 12.2f));
     private static readonly Bounds Shaft = new(new(-7, -200.1f, -7), new(7, 0.1f, 7));
 
@@ -32,12 +33,7 @@ public sealed class Invariants(Bot bot)
 
     private static string? BadAmount(GameData data)
     {
-        Resource[] resources =
-        [
-            data.ToiletPaper, data.Dollar, data.SkipAdsTicket, data.LampCount, data.DynamiteCount, data.BatteryCount, data.HealthCount,
-            data.Fuel, data.FuelBottleAmount, data.FuelTankAmount, data.DieselTankAmount, data.OrderStar, data.Exp,
-        ];
-        if (Array.Find(resources, resource => IsBad(resource.Value)) is { } bad)
+        if (Kinds.Select(data.GetResource).FirstOrDefault(resource => IsBad(resource!.Value)) is { } bad)
             return $"{bad.ResourceType} is {bad.Value}";
         if (data.Inventory.SellableItems.Find(stack => stack.Value <= 0) is { } stack)
             return $"the backpack holds {stack.Value} of {stack.ItemType}";

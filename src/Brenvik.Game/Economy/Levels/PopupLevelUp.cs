@@ -39,6 +39,7 @@ public sealed class PopupLevelUp : ShowcasePopup
     public void Init(int level, IReadOnlyDictionary<ResourceType, int> reward)
     {
         levelReward = reward;
+        GameManager.Model.Debts.Note(this, reward.Select(static entry => new Reward { Type = entry.Key, Quantity = entry.Value }));
         (ButtonClaim.Handler, ButtonClaimx2.Handler) = (OnClickClaim, OnClickClaimX2);
         (OldLevelText.Text, NewLevelText.Text) = ($"{level}", $"{level + 1}");
         RewardText.Text = "REWARD: " + string.Join(' ', ShownRewards
@@ -67,6 +68,7 @@ public sealed class PopupLevelUp : ShowcasePopup
             return;
 
         levelReward = null;
+        GameManager.Model.Debts.Strike(this);
         foreach (var (type, quantity) in reward)
             GameManager.Instance.AddResourceByType(type, quantity * times, false, "popup_levelup");
     }

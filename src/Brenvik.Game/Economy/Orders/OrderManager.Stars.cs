@@ -24,6 +24,7 @@ public sealed partial class OrderManager
             return null;
 
         owedStarRewards.Enqueue(threshold.Reward);
+        GameManager.Model.Debts.Note(this, owedStarRewards);
         isNewBarDue |= stars >= StarConfig.MaxStar;
         PayStarReward(delay, GameManager.Instance.Lifetime).Forget();
         return threshold;

@@ -19,6 +19,8 @@ public sealed class PopupRewardClaimed : PopupBase
     public void Init(IEnumerable<IReward> rewards, Action? callbackOnClose)
     {
         callback = callbackOnClose;
+        if (callback is not null)
+            GameManager.Model.Debts.Note(this, rewards);
         RewardList.DestroyChildren();
         foreach (var reward in rewards)
             ItemTemplate.Instantiate<RewardItem>(RewardList).Init(reward);
@@ -36,6 +38,7 @@ public sealed class PopupRewardClaimed : PopupBase
     {
         var pending = callback;
         callback = null;
+        GameManager.Model.Debts.Strike(this);
         pending?.Invoke();
     }
 }

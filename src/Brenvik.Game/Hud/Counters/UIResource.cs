@@ -21,18 +21,7 @@ public class UIResource : Component, IObserver
 
     private static GameData Data => GameManager.Data;
 
-    private Resource? Resource => Type switch
-    {
-        ResourceType.ToiletPaper => Data.ToiletPaper,
-        ResourceType.Lamp => Data.LampCount,
-        ResourceType.Dynamite => Data.DynamiteCount,
-        ResourceType.Battery => Data.BatteryCount,
-        ResourceType.Health => Data.HealthCount,
-        ResourceType.Fuel => Data.Fuel,
-        ResourceType.Dollar => Data.Dollar,
-        ResourceType.SkipAdsTicket => Data.SkipAdsTicket,
-        _ => null,
-    };
+    private Resource? Resource => Data.GetResource(Type);
 
     /// <summary>0 for a resource without one.</summary>
     private float Maximum => Type switch

@@ -26,6 +26,24 @@ public sealed partial class GameData
     [JsonIgnore]
     public Action? OnSave { get; set; }
 
+    public Resource? GetResource(ResourceType type) => type switch
+    {
+        ResourceType.ToiletPaper => ToiletPaper,
+        ResourceType.Lamp => LampCount,
+        ResourceType.Dynamite => DynamiteCount,
+        ResourceType.Battery => BatteryCount,
+        ResourceType.Health => HealthCount,
+        ResourceType.Fuel => Fuel,
+        ResourceType.FuelBottle => FuelBottleAmount,
+        ResourceType.FuelTank => FuelTankAmount,
+        ResourceType.DieselTank => DieselTankAmount,
+        ResourceType.Dollar => Dollar,
+        ResourceType.SkipAdsTicket => SkipAdsTicket,
+        ResourceType.OrderStar => OrderStar,
+        ResourceType.Exp => Exp,
+        _ => null,
+    };
+
     public float GetEnergy(ResourceType type) => type switch
     {
         ResourceType.Fuel => Fuel.Value,

@@ -31,6 +31,19 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
+    public void A_star_reward_that_is_waiting_for_its_turn_survives_a_crash()
+    {
+        OpenBoard(data => data.OrderStar.Value = 19);
+        Board.Deliver(OldBottle);
+        bot.Press(Key.Enter);
+        Assert.Equal(0, Data.Dollar.Value);
+
+        bot.RestartAfterCrash();
+
+        Assert.Equal((30, 10), (Data.ToiletPaper.Value, Data.Dollar.Value));
+    }
+
+    [Fact]
     public void A_skipped_wait_does_not_come_back_for_the_new_order_but_an_unskipped_one_ends()
     {
         OpenBoard(data => data.SkipAdsTicket.Value = 2);

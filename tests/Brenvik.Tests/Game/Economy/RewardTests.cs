@@ -11,21 +11,25 @@ public sealed class RewardTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void Earned_rewards_are_paid_once_whether_claimed_twice_or_left_open_at_quitting(bool claims)
+    [InlineData(false, false), InlineData(true, false), InlineData(false, true), InlineData(true, true)]
+    public void Earned_rewards_are_paid_once_whether_claimed_twice_or_left_open_at_a_quit_or_a_crash(bool claims, bool crashes)
     {
         bot.EnterGame();
         var level = LevelConfig.Load().GetLevel(1);
         Model.IncreaseExp(level.ExpValue);
         var levelUp = bot.Popup<PopupLevelUp>()!;
         var order = PopupRewardClaimed.Create([new Reward { Type = ResourceType.Dollar, Quantity = 100 }], () => Model.IncreaseDollar(100));
+        Assert.True(Model.SaveGameData() && Model.CurDollar == 0);
         for (var click = 0; claims && click < 2; click++)
         {
             levelUp.OnClickClaim();
             order.OnBackBtnClick();
         }
 
-        bot.Restart();
+        if (crashes)
+            bot.RestartAfterCrash();
+        else
+            bot.Restart();
 
         Assert.Equal((2, 100 + level.Rewards[ResourceType.Dollar]), (Model.CurrentLevel, Model.CurDollar));
     }

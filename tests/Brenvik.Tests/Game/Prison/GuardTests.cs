@@ -40,15 +40,18 @@ public sealed class GuardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 65), InlineData(true, 80)]
-    public void Quitting_before_the_paper_is_taken_credits_what_is_owed(bool claims, int owed)
+    [InlineData(false, false, 65), InlineData(true, false, 80), InlineData(true, true, 80)]
+    public void Quitting_or_crashing_before_the_paper_is_taken_credits_what_is_owed(bool claims, bool crashes, int owed)
     {
         var offer = GetOffer(100);
         offer.Slider.Value = 80;
         if (claims)
             bot.Click(offer.ButtonClaim);
 
-        bot.Restart();
+        if (crashes)
+            bot.RestartAfterCrash();
+        else
+            bot.Restart();
 
         Assert.Equal(owed, Model.CurToiletPaper);
         Assert.Empty(bot.Map.SellTableController.ItemsToSell);

@@ -43,7 +43,15 @@ public sealed class Guard : CharacterBase
     public bool CanInterac { get; set; }
 
     /// <summary>What he owes for goods that he has taken; 0 outside a hand-over.</summary>
-    public float AmountToiletPaper { get; set; }
+    public float AmountToiletPaper
+    {
+        get;
+        set
+        {
+            field = value;
+            GameManager.Model.Debts.Note(this, [new Reward { Type = ResourceType.ToiletPaper, Quantity = (int)value }]);
+        }
+    }
 
     /// <summary>He is sitting out a wait, and has not yet set off.</summary>
     public bool IsWaiting => StateMachine.CurrentState is GuardState_WaitAction { HasSetOff: false };
