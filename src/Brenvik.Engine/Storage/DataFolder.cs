@@ -103,10 +103,10 @@ public sealed class DataFolder : IDisposable
             Directory.Delete(BeginChange(path), recursive: true);
     }
 
-    /// <summary>Moves an unreadable file out of the way, under a name that nothing will overwrite, and returns that name.</summary>
+    /// <summary>Moves an unreadable file to the top of the folder, under a name that nothing will overwrite or delete, and returns that name.</summary>
     public string SetAside(string path)
     {
-        var aside = FreeDamagedName(path);
+        var aside = FreeDamagedName(Path.GetFileName(path));
         MoveFile(path, aside);
         return aside;
     }

@@ -50,6 +50,29 @@ public sealed partial class Preferences
 
     public void DeleteKey(string key) => isDirty |= entries.Texts.Remove(key) | entries.Integers.Remove(key) | entries.Floats.Remove(key);
 
+    /// <summary>Moves a text that could not be understood into a file of its own, where somebody may yet be able to mend it.</summary>
+    public void SetAside(string key)
+    {
+        try
+        {
+            journal.Write(LogLevel.Warning, $"Kept the unreadable {key} as {folder.SetAside(key, GetString(key))}.");
+            DeleteKey(key);
+        }
+        catch (Exception exception) when (DataFolder.IsFailure(exception))
+        {
+            journal.Write(LogLevel.Warning, $"Could not keep the unreadable {key}: {exception.Message}");
+        }
+    }
+
+    /// <summary>A record that is stored as JSON. Null if there is none; one that cannot be read is set aside.</summary>
+    public T? GetRecord<T>(string key, JsonSerializerContext context) where T : class
+    {
+        var record = JsonFormat.Saved.TryRead<T>(GetString(key), context, key);
+        if (record is null && GetString(key) != "")
+            SetAside(key);
+        return record;
+    }
+
     /// <summary>Writes pending changes. A failure is logged, keeps the old file and leaves the changes pending.</summary>
     public bool Flush()
     {
@@ -98,12 +121,12 @@ public sealed partial class Preferences
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || DataFolder.IsFailure(exception))
         {
             journal.Write(LogLevel.Warning, $"Could not read {name}: {exception.Message}");
-            SetAside(name);
+            SetFileAside(name);
             return null;
         }
     }
 
-    private void SetAside(string name)
+    private void SetFileAside(string name)
     {
         try
         {

@@ -27,7 +27,7 @@ public static class HistoryVersion
     }
 
     public static HistoryVersionData? GetHistoryVersionDataLocal() =>
-        JsonFormat.Saved.TryRead<HistoryVersionData>(Preferences.Current.GetString(HISTORY_VERSION_KEY), SaveJson.Default, HISTORY_VERSION_KEY);
+        Preferences.Current.GetRecord<HistoryVersionData>(HISTORY_VERSION_KEY, SaveJson.Default);
 
     public static void SaveVersionHistory(string versionTarget)
     {

@@ -37,7 +37,7 @@ public sealed class DrillEffectSave
     /// <summary>Resumes the effects that have time left, and forgets the others.</summary>
     public void LoadEffect()
     {
-        if (Preferences.Current.GetString(Key) is not { Length: > 0 } text || JsonFormat.Saved.TryRead<DataEffectDrills>(text, DiggingJson.Default, Key) is not { } saved)
+        if (Preferences.Current.GetRecord<DataEffectDrills>(Key, DiggingJson.Default) is not { } saved)
             return;
 
         static float SecondsLeft(DataDrillEffect entry) => (float)(ConverStringToDateTime(entry.DateTimeEndEffect) - Time.UtcNow).TotalSeconds;

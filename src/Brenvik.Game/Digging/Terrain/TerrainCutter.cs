@@ -54,7 +54,7 @@ public sealed class TerrainCutter
             if (stored.Length == map.Length && stored.StartsWith(map.AsSpan(0, HeaderSize)) && !stored[HeaderSize..].ContainsAnyExcept<byte>(0, 1))
                 stored.CopyTo(map);
             else
-                Log.Warning($"Rebuilt the holes from the voxels: {path} does not fit the terrain.");
+                Log.Warning($"Rebuilt the holes from the voxels: {path} does not fit the terrain. Kept it as {data.SetAside(path)}.");
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))
         {

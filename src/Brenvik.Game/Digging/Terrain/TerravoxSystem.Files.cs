@@ -85,22 +85,26 @@ public sealed partial class TerravoxSystem
     private void LoadChunks(bool syncWithTerrain)
     {
         foreach (var (position, contents) in ChunksInStreamingAssets)
-            Load(new VoxelChunk(this, position), contents);
+        {
+            if (!new VoxelChunk(this, position).TryLoad(contents, syncWithTerrain))
+                Log.Warning($"Skipped the shipped chunk {position}: it is damaged.");
+        }
 
         IReadOnlyList<string> files = [];
         Attempt("Could not list the terrain's chunks: ", () => files = Data.Files(PersistentRuntimePathData));
         foreach (var name in files.Where(static name => name.EndsWith(VoxelChunk.Extension, StringComparison.Ordinal)))
         {
             if (VoxelChunk.Named(this, name) is { } chunk)
-                Attempt($"Skipped {name}: ", () => Load(chunk, Data.ReadBytes(chunk.Path)));
+                Attempt($"Skipped {name}: ", () => LoadFile(chunk));
             else
                 Log.Warning($"Skipped {name}: it names no chunk of this terrain.");
         }
 
-        void Load(VoxelChunk chunk, byte[] contents)
+        // Left in place, a damaged file would be dug over, and would spoil every checkpoint made until then.
+        void LoadFile(VoxelChunk chunk)
         {
-            if (!chunk.TryLoad(contents, syncWithTerrain))
-                Log.Warning($"Skipped {chunk.FileName}: it is damaged.");
+            if (!chunk.TryLoad(Data.ReadBytes(chunk.Path), syncWithTerrain))
+                Log.Warning($"Skipped {chunk.FileName}: it is damaged. Kept it as {Data.SetAside(chunk.Path)}.");
         }
     }
 }

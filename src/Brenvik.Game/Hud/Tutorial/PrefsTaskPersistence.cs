@@ -28,6 +28,7 @@ public sealed class PrefsTaskPersistence : ITaskPersistence
         catch (JsonException exception)
         {
             Log.Warning("Task persistence load failed: " + exception.Message);
+            Preferences.Current.SetAside(Key);
             return null;
         }
     }

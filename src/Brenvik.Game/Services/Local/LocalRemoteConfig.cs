@@ -16,7 +16,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     // Kept between runs, so that a failed fetch falls back to the last good one.
     private Dictionary<string, string> Active
     {
-        get => field ??= JsonFormat.Saved.TryRead<Dictionary<string, string>>(Preferences.Current.GetString(ActiveKey), ServicesJson.Default, ActiveKey) ?? [];
+        get => field ??= Preferences.Current.GetRecord<Dictionary<string, string>>(ActiveKey, ServicesJson.Default) ?? [];
         set;
     }
 

@@ -3,7 +3,7 @@ namespace Brenvik.Game.World.Rooms;
 /// <summary>The rooms' records in the preferences.</summary>
 internal static class RoomRecords
 {
-    /// <summary>Null if there is none. An unreadable one counts as none, and is copied aside before anything replaces it.</summary>
+    /// <summary>Null if there is none. An unreadable one counts as none, and is set aside.</summary>
     public static T? Read<T>(string key, Predicate<T>? isSound = null) where T : class
     {
         var text = Preferences.Current.GetString(key);
@@ -14,7 +14,7 @@ internal static class RoomRecords
         if (JsonFormat.Saved.TryRead<T>(json, WorldJson.Default, key) is { } record && isSound?.Invoke(record) != false)
             return record;
 
-        TerravoxSystem.Attempt($"Could not keep the unreadable {key}: ", () => Log.Warning($"Kept {key} as {Runtime.Current.Data.SetAside(key, text)}."));
+        Preferences.Current.SetAside(key);
         return null;
     }
 

@@ -91,11 +91,11 @@ public sealed partial class ObjectSpawnerManager
         return SpawnData.FromJson(json);
     }
 
-    /// <summary>The next save will replace the text, and somebody may yet be able to mend it.</summary>
     private static void SetAside(string text)
     {
         Log.Error("Failed to load spawn data, both compressed and uncompressed formats");
-        TerravoxSystem.Attempt("Could not keep the unreadable spawn data: ", () => Log.Warning($"Kept it as {Runtime.Current.Data.SetAside(SpawnDataStore.Key, text)}."));
+        if (text == SpawnDataStore.Text)
+            Preferences.Current.SetAside(SpawnDataStore.Key);
     }
 
     private void ClearWorld()
