@@ -1,4 +1,3 @@
-using Brenvik.Desktop;
 using Brenvik.Engine.Input;
 
 namespace Brenvik.WindowProbe;
@@ -8,13 +7,13 @@ internal sealed class Reporter : Component
 {
     private Vector2 movement;
 
-    private static int Main(string[] arguments) => Launcher.Run(arguments, options =>
+    public static Runtime Start(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
         runtime.Restored += () => Console.WriteLine("restored");
         runtime.Stage.Add(new Node("Reporter").With(new Reporter()));
         return runtime;
-    });
+    }
 
     protected override void OnStart() => Console.WriteLine("started");
 
