@@ -50,6 +50,7 @@ public sealed partial class Bot
                 TakePaper();
                 break;
             case ExitCell or ReturnCell:
+                WaitUntil(() => DrawGuideLineController.Instance.Destination is not null);
                 WalkTo(DrawGuideLineController.Instance.Destination!.Value, orUntil: () => IsDone(step));
                 break;
             case RefillEnergy:
@@ -84,6 +85,7 @@ public sealed partial class Bot
 
         // What is in the crosshair is outlined too, so it counts only if nothing else is.
         var outlined = Stage.Current.FindAll<CellObject>().Where(thing => thing is not ItemRewardController && thing.Node.Get<Outline>()?.Enabled == true);
+        WaitUntil(outlined.Any, step: "something to be outlined");
         Use(outlined.OrderBy(thing => thing == Target).First().Node);
     }
 

@@ -116,15 +116,10 @@ public sealed partial class Mischief
     {
         bot.Expect(!IsUnderground);
         if (bot.IsCellOpen && Chance(0.7f))
-            bot.TradeWith(OneOf(Enum.GetValues<UpgradeType>()));
+            bot.TradeWith(OneOf(UpgradeType.HealEnergy, UpgradeType.Shovel, UpgradeType.Bag, UpgradeType.MaxEnergy, UpgradeType.Rope));
         else
             bot.SellToGuard();
     });
 
-    private void FollowTheGuide() => Errand(25, () =>
-    {
-        var outlined = Stage.Current.FindAll<CellObject>().Where(thing => thing.Node.Get<Outline>()?.Enabled == true).ToList();
-        if (outlined.Count > 0)
-            PressOn(OneOf(outlined).Node);
-    });
+    private void FollowTheGuide() => Errand(60, bot.DoTask);
 }

@@ -38,7 +38,7 @@ public sealed partial class Mischief(Bot bot, Random random)
 
     private Action ChooseInTheOpen() => Weighted(
         (60, Tap), (30, Mash), (25, Roam), (10, ClickControl), (5, ClickAnywhere), (10, Idle), (25, Upset),
-        (30, UseSomething), (25, Burrow), (12, GoHome), (10, DoBusiness), (12, GoThroughDoorway), (TaskManager.Instance.CurrentStep is null ? 0 : 90, FollowTheGuide));
+        (30, UseSomething), (25, Burrow), (12, GoHome), (10, DoBusiness), (12, GoThroughDoorway), (bot.CurrentTask is null ? 0 : 90, FollowTheGuide));
 
     private Action ChooseInAPopup() => Weighted(
         (100, ClickControl), (10, ClickAnywhere), (15, Tap), (6, Mash), (10, DragOrScroll), (15, Idle), (14, Upset), (14, GetOutOfPopups));

@@ -18,7 +18,7 @@ public sealed class Tally
         popups.UnionWith(PopupManager.Instance.ActivePopups.Select(popup => popup.GetType().Name));
         if (RoomManager.Current?.CurrentRoom is { } room)
             rooms.Add(room.Node.Parent!.Name);
-        if (TaskManager.Instance.CurrentStep is { } step)
+        if (bot.CurrentTask is { } step)
             tutorialSteps = TaskManager.Instance.Sequence.Steps.IndexOf(step);
     }
 
