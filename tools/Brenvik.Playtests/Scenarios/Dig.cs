@@ -6,6 +6,7 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
     {
         bot.PrepareDigger();
         bot.EnterGame();
+        Jump(bot);
         FirstDigs(bot);
 
         bot.DigDownTo(4);
@@ -41,6 +42,17 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
         bot.WaitUntil(() => GameManager.Model.HealthCount < 92, 2);
     }
 
+    private static void Jump(Bot bot)
+    {
+        static bool IsDusty() => Stage.Current.Find<JumpPXAutoReturn>() is { JumpPaticle.IsPlaying: true };
+
+        bot.Wait(1);
+        bot.Press(Key.Space);
+        bot.WaitUntil(() => bot.Feet.Y > 1, 1);
+        bot.Expect(!IsDusty());
+        bot.WaitUntil(IsDusty, 1);
+    }
+
     private static void FirstDigs(Bot bot)
     {
         var battery = GameManager.Model.BatteryCount;
@@ -56,6 +68,7 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
         bot.Press(Key.MouseLeft);
         bot.Expect(GameManager.Model.BatteryCount < battery - 0.5f);
         bot.WaitUntil(() => !bot.Digger.IsDigging, 1);
+        bot.Expect(bot.Hears("Dig take"));
         bot.Wait(0.1f);
         bot.Shot("first-hit");
     }

@@ -12,10 +12,22 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
             (data.RadarUnlock, data.Fuel.Value, data.FuelTankAmount.Value, data.SellItemCount) = (true, 30, 1, 10);
         });
         bot.EnterGame();
+        IdleRadar(bot);
         Drill(bot);
         Radar(bot);
         LampsAndDynamite(bot);
         EndlessFuel(bot);
+    }
+
+    private static void IdleRadar(Bot bot)
+    {
+        var segments = Stage.Current.Find<DetectorToolController>()!.Segments;
+        bot.AimAt(bot.Eyes.Position + Vector3.Up);
+        bot.Press(Key.R);
+        bot.WaitUntil(() => bot.Hears(SoundFXID.SOUND_FX_Radar), 3);
+        foreach (var segment in segments)
+            bot.WaitUntil(() => segment.On.Active && segments.Count(other => other.On.Active) == 1, 0.5f);
+        bot.Press(Key.R);
     }
 
     private static void Drill(Bot bot)
@@ -23,6 +35,7 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         bot.DigDownTo(4, Key.MouseRight);
         bot.Hold(Key.MouseRight);
         bot.WaitUntil(() => bot.Digger.TrackingDepth < -5.5f);
+        bot.WaitUntil(() => bot.Hears(SoundFXID.SOUND_FX_Drill_Loop), 1);
         bot.Shot("drill");
         bot.Release(Key.MouseRight);
         bot.DigUntil(() => bot.Sees("Out of Fuel!"), Key.MouseRight);
@@ -61,6 +74,7 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         bot.Expect(!bot.Digger.Buttons.Dynamite.Node.Active && bot.Feet.Y > floor.Y - 0.3f);
         bot.Shot("fuse");
         bot.Wait(0.35f);
+        bot.Expect(bot.Hears(SoundFXID.SOUND_FX_Explosion));
         bot.Shot("blast");
         bot.WaitUntil(() => bot.Feet.Y < floor.Y - 1.5f, 2);
         bot.WaitUntil(() => GameManager.Model.LampCount == lamps - 1, 2);
