@@ -14,6 +14,7 @@ public static class ActionBar
     {
         // One place serves whatever the left mouse button does at the moment; the later lie on top and win the key.
         var mainAction = new Widget("Main action").Sized(MainSize).With(
+            new Image(Skins.Disc).Tinted(Colors.Action).Sized(MainSize + 16).Hidden().As(out var digHighlight),
             Repeating(Main("Dig", Icons.Dig, Key.MouseLeft), out var rightDig),
             Main("Use", Icons.Hand, Key.E).As(out var use),
             Main("Recharge", Icons.Charge, Key.E).As(out var recharge),
@@ -36,6 +37,7 @@ public static class ActionBar
         {
             RightDig = rightDig,
             LeftDig = leftDig,
+            DigHighlight = digHighlight,
             Interact = use,
             Recharge = recharge,
             Hit = hit,

@@ -7,6 +7,9 @@ public sealed partial class PlayerTerravoxController
     private const float DiggingSearchRadius = 0.5f;
     private const float DigHoleRadius = 0.5f;
 
+    // Degrees off the line of sight beyond which ground is not being looked at.
+    private const float AimCone = 40;
+
     private readonly SurfaceHit[] rayHits = new SurfaceHit[10];
     private LayerMask cacheDefaultLayer;
     private float autoShovelTick;
@@ -14,11 +17,13 @@ public sealed partial class PlayerTerravoxController
     /// <summary>Lets <see cref="OnShovelHeld"/> set the shovel digging by itself. Nothing in the game grants it.</summary>
     public bool ShovelAutoUnlocked { get; set; }
 
-    private bool CanDig => IsToolInHand && MapManager.Current?.CarpetController.IsOpened != false;
+    private bool CanDig => IsToolInHand && MapManager.Instance.CarpetController.IsOpened;
 
     private Ray Crosshair => new(CameraRoot.Position, CameraRoot.Forward);
 
     private Ray ShovelRay => new(CameraRoot.Position - DiggingSearchRadius * CameraRoot.Forward, CameraRoot.Forward);
+
+    private float ShovelReach => DiggingDistance + DiggingSearchRadius;
 
     public void OnShovelClicked()
     {
@@ -27,7 +32,7 @@ public sealed partial class PlayerTerravoxController
 
         ToggleTool(drillShow: false, shovelShow: true);
         if (ShovelTool.Auto)
-            ShovelTool.Auto = false;
+            ShovelTool.ToggleAuto(false);
         else
             ShovelProcess();
     }
@@ -35,10 +40,23 @@ public sealed partial class PlayerTerravoxController
     public void OnShovelHeld()
     {
         if (ShovelAutoUnlocked)
-            ShovelTool.Auto = true;
+            ShovelTool.ToggleAuto(true);
         else
             OnShovelClicked();
     }
+
+    public void SetupDig()
+    {
+        ConnectShovelDigButton();
+        CacheDefaultLayer();
+    }
+
+    /// <summary>Only ever shows it.</summary>
+    public void ShowDigAndDrillButtonL(bool isDig) => Buttons.LeftDig.Node.Active |= isDig;
+
+    public void SetButtonOnInteract(bool active) => Buttons.RightDig.Node.Active = active;
+
+    public void OffHighlightButtonDig() => Buttons.DigHighlight.Active = false;
 
     public void CacheDefaultLayer() => cacheDefaultLayer = DiggingLayerMask;
 
@@ -59,6 +77,8 @@ public sealed partial class PlayerTerravoxController
     {
         foreach (var button in new[] { Buttons.RightDig, Buttons.LeftDig })
         {
+            button.OnClicked -= OnShovelClicked;
+            button.OnHold -= OnShovelClicked;
             button.OnClicked += OnShovelClicked;
             button.OnHold += OnShovelClicked;
         }
@@ -71,18 +91,20 @@ public sealed partial class PlayerTerravoxController
             return;
 
         Dig(ShovelTool, hit.Point, hit.Normal);
-        MapManager.Current?.PileDirtModule.OnDigAHole();
-        Buttons.LeftDig.Node.Active = true;
+        MapManager.Instance.PileDirtModule.OnDigAHole();
+        ShowDigAndDrillButtonL(true);
     }
 
     /// <summary>Tells the player when the aim is not at the ground.</summary>
     private bool CheckRayCastDigging(out SurfaceHit hit)
     {
-        var isHit = Probe.SweepSphere(ShovelRay, DigHoleRadius, DiggingDistance + DiggingSearchRadius, DiggingLayerMask, out hit);
+        var isHit = Probe.SweepSphere(ShovelRay, DigHoleRadius, ShovelReach, DiggingLayerMask, out hit);
 
-        // The sphere grazes the rim of the opening, or a wall, on its way to soil that is plainly in the crosshair.
-        if (isHit && hit.Node.Layer != Layers.Terrain)
-            isHit = Probe.Ray(Crosshair, DiggingDistance, DiggingLayerMask, out hit);
+        // On its way to soil that is plainly in the crosshair, the ball may graze the rim of the opening,
+        // or the wall beside the player's head, where a tunnel would climb however far down they looked.
+        var isAstray = isHit && (hit.Node.Layer != Layers.Terrain || Vector3.Angle(CameraRoot.Forward, hit.Point - CameraRoot.Position) > AimCone);
+        if (isAstray && Probe.Ray(Crosshair, DiggingDistance, DiggingLayerMask, out var seen) && seen.Node.Layer == Layers.Terrain)
+            hit = seen;
         return !RayCastHitFailed(isHit, hit);
     }
 
@@ -115,7 +137,7 @@ public sealed partial class PlayerTerravoxController
         if (IsDigging)
             return;
 
-        tool.Auto = Probe.Ray(ShovelRay, DiggingDistance + DiggingSearchRadius, DiggingLayerMask, out var hit);
+        tool.ToggleAuto(Probe.Ray(ShovelRay, ShovelReach, DiggingLayerMask, out var hit));
         if (!tool.Auto || hit.Node.Tag == Tags.Breakable)
             return;
 

@@ -9,6 +9,9 @@ public sealed record ActionButtons
     /// <summary>Lies over the other from the first dig on, and stays for finds, so that a hold digs on through them.</summary>
     public required HoldClickableButton LeftDig { get; init; }
 
+    /// <summary>A rim round <see cref="RightDig"/>, hidden from the start.</summary>
+    public required Widget DigHighlight { get; init; }
+
     public required Button Interact { get; init; }
 
     public required Button Recharge { get; init; }

@@ -12,7 +12,7 @@ public sealed class DigTool : ITool
         strategy.Init(this);
     }
 
-    public Node ToolModel { get; }
+    public Node ToolModel { get; private set; }
 
     public DigStrategy DigStrategy { get; }
 
@@ -39,7 +39,7 @@ public sealed class DigTool : ITool
     public float TotalDelay => PreDigDelay + PostDigDelay;
 
     /// <summary>Digs by itself.</summary>
-    public bool Auto { get; set; }
+    public bool Auto { get; private set; }
 
     /// <summary>Serves one use, and is empty again after its hit.</summary>
     public Action? OnUse { get; set; }
@@ -58,6 +58,14 @@ public sealed class DigTool : ITool
         PreDigDelay = ToolType == ToolType.Shovel ? ShovelHitPhase * seconds : seconds;
         PostDigDelay = seconds - PreDigDelay;
     }
+
+    /// <summary>Sets by hand what <see cref="ProcessHardness"/> works out.</summary>
+    public void UpdateData(float size, float opacity, float preDigTime, float postDigTime) =>
+        (Size, Opacity, PreDigDelay, PostDigDelay) = (size, opacity, preDigTime, postDigTime);
+
+    public void ChangeModel(Node model) => ToolModel = model;
+
+    public void ToggleAuto(bool auto) => Auto = auto;
 
     public void Use()
     {
