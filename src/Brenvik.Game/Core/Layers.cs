@@ -21,5 +21,6 @@ public static class Layers
     /// <summary>Models that only a preview camera sees.</summary>
     public const int Preview = 12;
 
+    /// <summary>Widgets through which a drag still turns the view.</summary>
     public const int UI = 21;
 }

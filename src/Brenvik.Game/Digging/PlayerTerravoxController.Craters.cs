@@ -42,6 +42,10 @@ public sealed partial class PlayerTerravoxController
             collider.Node.GetInParents<CollectableItem>()?.SelfValidate();
     }
 
+    public void ResetTerrain() => TerravoxMasterRuntime.ResetTerrain();
+
+    public void ReloadFromCheckPoint() => TerravoxMasterRuntime.ReloadFromCheckpoint();
+
     /// <summary>Rebuilds the ground from its files, and then the finds in it.</summary>
     public void RecreateTerravoxSystem() => TerravoxMasterRuntime.RecreateTerravoxSystem(() => RepspawnProcess().Forget());
 
@@ -60,6 +64,9 @@ public sealed partial class PlayerTerravoxController
             await Wait.NextFrame(Lifetime);
     }
 
-    private List<CollectableItem> ItemsAround(Vector3 position, float radius) =>
-        [.. nearby.Take(Probe.OverlapSphere(position, radius, ItemLayerMask, nearby)).Select(static collider => collider.Node.Get<CollectableItem>()).OfType<CollectableItem>()];
+    private List<CollectableItem> ItemsAround(Vector3 position, float radius)
+    {
+        var count = Probe.OverlapSphere(position, radius, ItemLayerMask, nearby);
+        return [.. nearby.Take(count).Select(static collider => collider.Node.Get<CollectableItem>()).OfType<CollectableItem>()];
+    }
 }

@@ -46,8 +46,7 @@ public sealed partial class PlayerTerravoxController
         DetermineDigTexture(position.Y);
         DigAsynchronously(tool, position, normal);
         RecordDepth(position.Y, maxStep: float.PositiveInfinity);
-        if (TaskManager.Current is { } tasks && tasks.IsShowingStep(TaskStepId.StartDigging))
-            tasks.CompleteStep(TaskStepId.StartDigging);
+        TaskManager.Current?.CompleteIfShowing(TaskStepId.StartDigging);
     }
 
     private void DigAsynchronously(DigTool tool, Vector3 position, Vector3 normal)
@@ -55,14 +54,13 @@ public sealed partial class PlayerTerravoxController
         if (!TerravoxMasterRuntime.IsCanModifyAsyncBuffured())
             return;
 
-        if (!CanPay(tool))
+        if (!TryModifyResource(-tool.Cost, tool.ResourceType))
         {
             if (tool.ToolType == ToolType.Shovel)
                 GUIManager.Instance.SetFeedback("Battery run out", GUIManager.Orange);
             return;
         }
 
-        GameManager.Model.ChangeResource(-tool.Cost, tool.ResourceType);
         ShovelFx.OnCompleted();
         ShovelFx.Dirt.Tint = Impact.ColorOf(textureIndex);
         swinging = tool;
@@ -125,7 +123,7 @@ public sealed partial class PlayerTerravoxController
     private void TrackDig(DigTool tool, float height)
     {
         TrackingDepth = height;
-        if (!CanPay(tool) || tool.ToolType != ToolType.Shovel)
+        if (!TryModifyResourceNonChangeValue(-tool.Cost, tool.ResourceType) || tool.ToolType != ToolType.Shovel)
             return;
 
         var model = GameManager.Model;
@@ -135,13 +133,23 @@ public sealed partial class PlayerTerravoxController
             FirebaseManager.Current?.SetUserProperties("dig_stats_count", $"{model.TrackingIdDigShovel}");
     }
 
-    /// <summary>Every third time that the battery falls short, a refill is offered.</summary>
-    private bool CanPay(DigTool tool)
+    /// <param name="amount">The negated cost.</param>
+    private bool TryModifyResource(float amount, ResourceType type)
     {
-        if (GameManager.Data.GetEnergy(tool.ResourceType) >= tool.Cost)
+        if (!TryModifyResourceNonChangeValue(amount, type))
+            return false;
+
+        GameManager.Model.ChangeResource(amount, type);
+        return true;
+    }
+
+    /// <summary>The test alone. Every third time that the battery falls short, a refill is offered.</summary>
+    private bool TryModifyResourceNonChangeValue(float amount, ResourceType type)
+    {
+        if (GameManager.Data.GetEnergy(type) >= -amount)
             return true;
 
-        if (tool.ResourceType == ResourceType.Battery && ++countBatteryOutCount >= FailuresPerRefillOffer)
+        if (type == ResourceType.Battery && ++countBatteryOutCount >= FailuresPerRefillOffer)
         {
             countBatteryOutCount = 0;
             MainHUD.Current?.RefillBattery();

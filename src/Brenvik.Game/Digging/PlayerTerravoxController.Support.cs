@@ -30,7 +30,7 @@ public sealed partial class PlayerTerravoxController
         var progress = PopupManager.Open<PopupProgressionSupportTerravox>();
         Collide.ResetPositionPlayer();
         ObjectSpawnerManager.Current?.ResetDataObjectSpawn();
-        TerravoxMasterRuntime.ResetTerrain();
+        ResetTerrain();
         progress.InitPopupInfo(0);
         TerravoxSupport(PlanTunnel(target, SizeTerravoxSupport), progress).Forget();
     }

@@ -40,7 +40,7 @@ public sealed partial class PlayerTerravoxController
         var data = table.GetDigToolData(ToolType.Shovel, 0)!;
         shovelTool = AddDigTool(data, ToolType.Shovel, table.GetShovelModel(ShovelLevel));
         ToggleTool(drillShow: false, shovelShow: true);
-        MapManager.Current?.BedController.SetShovel(ShovelLevel);
+        MapManager.Instance.BedController.SetShovel(ShovelLevel);
     }
 
     /// <summary>After an upgrade. The tool is worked out for the surface and without effects, until the ground next changes.</summary>
@@ -48,9 +48,15 @@ public sealed partial class PlayerTerravoxController
     {
         if (workbenchType == WorkbenchType.Jetpack)
             LoadJetpackData();
-        else if (workbenchType is WorkbenchType.Shovel or WorkbenchType.Drill)
-            (workbenchType == WorkbenchType.Shovel ? shovelTool : DrillTool)?.ProcessHardness(ShovelLevel, SurfaceHardness);
+        else if (workbenchType == WorkbenchType.Shovel)
+            LoadShovelDataToTool(SurfaceHardness);
+        else if (workbenchType == WorkbenchType.Drill)
+            LoadDrillDataToTool(SurfaceHardness);
     }
+
+    public void LoadShovelDataToTool(float hardness) => ShovelTool.ProcessHardness(ShovelLevel, hardness);
+
+    public void LoadDrillDataToTool(float hardness) => DrillTool?.ProcessHardness(ShovelLevel, hardness);
 
     public void LoadJetpackData()
     {

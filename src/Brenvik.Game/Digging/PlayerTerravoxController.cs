@@ -62,9 +62,8 @@ public sealed partial class PlayerTerravoxController : Component
         LoadJetpackData();
         ChangeShovelTool();
         RestoreDrills();
-        ConnectShovelDigButton();
+        SetupDig();
         ConnectDrillButton();
-        CacheDefaultLayer();
         LoadWallDynamic.Current?.SetTargetPlayer(Body);
         effectSave.LoadEffect();
     }

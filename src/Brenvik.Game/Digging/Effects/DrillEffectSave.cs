@@ -17,6 +17,9 @@ public sealed class DrillEffectSave
             ? time
             : Time.UtcNow;
 
+    public static FuelEffectConfig? GetFuelEffectConfig(List<FuelEffectConfig> configs, int fuelTypeIndex) =>
+        configs.Find(config => (int)config.Type == fuelTypeIndex);
+
     public bool IsHasEffect(FuelType fuelType) => entries.Exists(entry => entry.Id == (int)fuelType);
 
     /// <param name="endTime">UTC. It replaces an earlier one of the same type.</param>
@@ -24,7 +27,12 @@ public sealed class DrillEffectSave
     {
         if (!IsHasEffect(fuelType))
             entries.Add(new DataDrillEffect { Id = (int)fuelType });
-        entries.First(entry => entry.Id == (int)fuelType).DateTimeEndEffect = endTime.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        ResetDurationEndEffect(fuelType, endTime);
+    }
+
+    public void ResetDurationEndEffect(FuelType fuelType, DateTime endTime)
+    {
+        entries.Find(entry => entry.Id == (int)fuelType)?.DateTimeEndEffect = endTime.ToString(TimeFormat, CultureInfo.InvariantCulture);
         SaveEffect();
     }
 
@@ -45,11 +53,12 @@ public sealed class DrillEffectSave
         var configs = FuelConfig.Load().FuelDict.Values.Select(static item => item.Effect).ToList();
         entries = saved.DataDrillEffects.FindAll(static entry => entry is not null && SecondsLeft(entry) > 0);
         foreach (var entry in entries)
-            GameManager.Instance.LoadEffect(configs.Find(config => (int)config.Type == entry.Id), SecondsLeft(entry));
+            GameManager.Instance.LoadEffect(GetFuelEffectConfig(configs, entry.Id), SecondsLeft(entry));
         SaveEffect();
     }
 
-    private void SaveEffect() => Preferences.Current.SetString(Key, JsonFormat.Saved.Write(new DataEffectDrills { DataDrillEffects = entries }, DiggingJson.Default));
+    private void SaveEffect() =>
+        Preferences.Current.SetString(Key, JsonFormat.Saved.Write(new DataEffectDrills { DataDrillEffects = entries }, DiggingJson.Default));
 }
 
 public sealed class DataEffectDrills

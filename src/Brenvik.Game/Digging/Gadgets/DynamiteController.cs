@@ -47,6 +47,8 @@ public sealed class DynamiteController : Component, ITool, IObserver
 
     public void OnObjectChanged(Observable observable) => Button.Node.Active = GameManager.Model.DynamiteCount > 0;
 
+    public void AssignButton(HoldClickableButton button) => button.OnReleased += ThrowDynamite;
+
     public void ThrowDynamite()
     {
         var eyes = Digging.PlayerCamera.Node;
@@ -57,17 +59,19 @@ public sealed class DynamiteController : Component, ITool, IObserver
         }
 
         GameManager.Model.DecreaseDynamiteCount(1);
-        var charge = DynamiteModel.Instantiate(PosThrow.Position, PosThrow.Rotation, Node);
+        var charge = CreateNewDynamite(PosThrow.Position);
         charge.TweenRotation(Quaternion.FromTo(Vector3.Up, hit.Normal), SpeedThrow);
         charge.TweenJump(hit.Point, PowerThrow, SpeedThrow).OnComplete(() => charge.Require<DynamiteCollider>().Init(Explode, DetonateTime));
     }
 
     protected override void OnStart()
     {
-        Button.OnReleased += ThrowDynamite;
+        AssignButton(Button);
         this.Observe(GameManager.Data.DynamiteCount);
         OnObjectChanged(GameManager.Data.DynamiteCount);
     }
+
+    private Node CreateNewDynamite(Vector3 startPoint) => DynamiteModel.Instantiate(startPoint, PosThrow.Rotation, Node);
 
     private void Explode(Node charge)
     {
@@ -90,5 +94,6 @@ public sealed class DynamiteController : Component, ITool, IObserver
         }
     }
 
-    private ReadOnlySpan<Collider> InBlast(Vector3 position, LayerMask layers) => caught.AsSpan(0, Probe.OverlapSphere(position, ExplosionSize, layers, caught));
+    private ReadOnlySpan<Collider> InBlast(Vector3 position, LayerMask layers) =>
+        caught.AsSpan(0, Probe.OverlapSphere(position, ExplosionSize, layers, caught));
 }

@@ -26,6 +26,10 @@ public sealed class LampSpawnerManager : Singleton<LampSpawnerManager>
         GameManager.Model.DecreaseLampCount(1);
     }
 
+    public void SpawnLampBtnClick() => CheckSpawnNewLampAtCenterScreen();
+
+    public void SpawnLampFromGameData(GameData gameData) => gameData.LampsData.ForEach(SpawnLamp);
+
     public void SpawnNewLamp(Vector3 position, Quaternion rotation)
     {
         var data = new LampData { GUID = Rng.NewGuid().ToString(), Position = new(position), Rotation = new(rotation) };
@@ -44,7 +48,7 @@ public sealed class LampSpawnerManager : Singleton<LampSpawnerManager>
     }
 
     // The ground has its colliders by now: it is built when it is created.
-    protected override void OnStart() => GameManager.Data.LampsData.ForEach(SpawnLamp);
+    protected override void OnStart() => SpawnLampFromGameData(GameManager.Data);
 
     private void SpawnLamp(LampData data)
     {

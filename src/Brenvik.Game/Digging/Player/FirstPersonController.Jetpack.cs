@@ -35,7 +35,7 @@ public sealed partial class FirstPersonController
         RobeVisual?.Active = false;
     }
 
-    /// <summary>Pays for one frame of flight out of whole units of battery. Flying is free, so nothing asks for it.</summary>
+    /// <summary>Pays for one frame of flight out of whole units of battery. The flight that the game uses is free.</summary>
     public bool JetpackConsumeEnergy()
     {
         var cost = GameManager.Instance.GameConfig.JetpackCost * Time.Delta;
@@ -54,6 +54,13 @@ public sealed partial class FirstPersonController
 
         jetpackPool -= cost;
         return true;
+    }
+
+    /// <summary>A paid hop in place of the free flight.</summary>
+    public void Jetpack()
+    {
+        if (Inputs.Jetpack && JetpackConsumeEnergy())
+            LiftOff();
     }
 
     private void Fly()
@@ -80,10 +87,15 @@ public sealed partial class FirstPersonController
     private void Thrust()
     {
         Ramp(Time.Delta);
-        if (Grounded || verticalVelocity < 0)
-            verticalVelocity = MathF.Sqrt(JumpHeight * -0.5f * Gravity);
+        LiftOff();
         var thrust = Scalar.Clamp01(localAccelerationTime / localTotalTimeMaxVelocityJetpack) * MaxVelocityJetPack;
         verticalVelocity = BelowTerminal(verticalVelocity + thrust * Time.Delta);
+    }
+
+    private void LiftOff()
+    {
+        if (Grounded || verticalVelocity < 0)
+            verticalVelocity = MathF.Sqrt(JumpHeight * -0.5f * Gravity);
     }
 
     private void Ramp(float seconds) => localAccelerationTime = Scalar.Clamp(localAccelerationTime + seconds, 0, MaxAcceleration);

@@ -22,6 +22,9 @@ public sealed partial class FirstPersonController
     public static float ClampAngle(float angle, float min, float max) =>
         Scalar.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
 
+    /// <param name="layer">Widgets on it do not count.</param>
+    public static bool IsPointerOverUIObject(Vector2 position, int layer) => UiSystem.Current.HitTest(position) is { } widget && widget.Layer != layer;
+
     /// <summary>Turns to a point with the controls off. During another forced turn it does nothing and never calls back.</summary>
     public void LookTarget(Vector3 posTarget, Action? onComplete = null)
     {
@@ -112,7 +115,7 @@ public sealed partial class FirstPersonController
             Turn((input.Pointer - touch.Position) * new Vector2(1, -1) * RotationSpeed * Time.Delta * GameManager.RatioRotateSpeed);
             touchTarget = new TouchItem(input.Pointer);
         }
-        else if (input.WasPressed(Key.MouseLeft) && !UiSystem.Current.IsPointerOverUi)
+        else if (input.WasPressed(Key.MouseLeft) && !IsPointerOverUIObject(input.Pointer, Layers.UI))
         {
             touchTarget = new TouchItem(input.Pointer);
         }

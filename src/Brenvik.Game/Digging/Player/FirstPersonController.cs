@@ -45,7 +45,8 @@ public sealed partial class FirstPersonController : Component
 
     public bool Grounded { get; private set; } = true;
 
-    public float Speed => Controller.Velocity.Length();
+    /// <summary>The body's speed.</summary>
+    public float Vec => Controller.Velocity.Length();
 
     /// <summary>Whether the controls reach the body. While they do not, it hangs where it is.</summary>
     public bool IsFree => !IsLocked && !isForceRotate && PopupManager.Current is not { HoldsInput: true };

@@ -3,8 +3,6 @@ namespace Brenvik.Game.Digging.Player;
 /// <summary>The player's body as far as harm goes: hard landings, death and the way back to the start.</summary>
 public sealed class PlayerCollideController : Component
 {
-    private const string RespawnPopup = "PopupRespawn";
-
     private Vector3 originalPosition;
     private float originalYaw;
     private (Vector3 Velocity, float Speed)? hardLanding;
@@ -22,15 +20,15 @@ public sealed class PlayerCollideController : Component
 
     public void PlayerDead()
     {
-        EnableControllers(false);
-        isShowRespawnPopup = isShowRespawnPopup || PopupManager.Instance.GetPopup(RespawnPopup) is not null;
+        DisableControllers(enabled: false);
+        isShowRespawnPopup = isShowRespawnPopup || PopupManager.Instance.GetPopup(nameof(PopupRespawn)) is not null;
     }
 
     /// <param name="useAds">A paid revival is on the spot, with full health and the backpack kept.</param>
     public void PlayerRespawn(bool useAds)
     {
         isShowRespawnPopup = false;
-        EnableControllers(true);
+        DisableControllers(enabled: true);
         if (!useAds)
             Unstuck();
 
@@ -89,5 +87,6 @@ public sealed class PlayerCollideController : Component
             TakeDamage((int)MathF.Abs(MathF.Cos(angle * Scalar.ToRadians) * speed));
     }
 
-    private void EnableControllers(bool enabled) => Body.Enabled = GameManager.Instance.PlayerTerravoxController.Enabled = enabled;
+    /// <summary>Despite its name, it switches them either way.</summary>
+    private void DisableControllers(bool enabled) => Body.Enabled = GameManager.Instance.PlayerTerravoxController.Enabled = enabled;
 }

@@ -159,7 +159,9 @@ public sealed partial class TerravoxSystem : Component
         foreach (var (chunk, surface) in cut.Surfaces)
             Show(chunk, surface);
         Cutter!.Apply(cut.Changed);
-        GroundChanges.Current.Note(new Bounds(Node.Position + Field.Grid.PositionOf(cut.Changed.Min), Node.Position + Field.Grid.PositionOf(cut.Changed.Max)).Grown(Field.Grid.Band));
+
+        var changed = new Bounds(Node.Position + Field.Grid.PositionOf(cut.Changed.Min), Node.Position + Field.Grid.PositionOf(cut.Changed.Max));
+        GroundChanges.Current.Note(changed.Grown(Field.Grid.Band));
 
         // A chunk's file also holds the first samples of the next.
         foreach (var chunk in Field.Grid.ChunksOver(cut.Changed with { Min = cut.Changed.Min - Int3.All(1) }))
@@ -180,7 +182,8 @@ public sealed partial class TerravoxSystem : Component
         }
         else
         {
-            chunks.Add(chunk, Node.AddChild(new Node("Chunk").With(new MeshRenderer(surface.Mesh, Material), new MeshCollider(surface.Triangles)).OnLayer(Layers.Terrain)));
+            node = new Node("Chunk").With(new MeshRenderer(surface.Mesh, Material), new MeshCollider(surface.Triangles)).OnLayer(Layers.Terrain);
+            chunks.Add(chunk, Node.AddChild(node));
         }
     }
 

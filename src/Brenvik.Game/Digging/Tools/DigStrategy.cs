@@ -29,7 +29,9 @@ public abstract class DigStrategy
     public void ScaleAnimation(float totalDelay, string animationName) => Animator?.SetFloat(DigSpeed, GetAnimationClipLength(animationName) / totalDelay);
 
     /// <summary>In seconds; 0 for a clip that the tool lacks.</summary>
-    public float GetAnimationClipLength(string clipName) => Animator?.FindState(clipName)?.Seconds ?? 0;
+    public float GetAnimationClipLength(string clipName) => GetClipByName(clipName)?.Seconds ?? 0;
+
+    public AnimationState? GetClipByName(string clipName) => Animator?.FindState(clipName);
 
     protected void ConsumeCallback()
     {

@@ -17,6 +17,10 @@ public sealed class DigToolVisualConfig
     /// <summary>The damage of one strike on a crate.</summary>
     public float Dame { get; set; } = 10;
 
+    /// <summary>One that is kept, for a kind that has a single tool. Only shovels and drills have any.</summary>
+    [JsonIgnore]
+    public DigStrategy? Strategy => field ??= ToolType is WorkbenchType.Shovel or WorkbenchType.Drill ? CreateNewStrategy() : null;
+
     public static DigToolVisualConfig LoadShovel() => Resources.Require<DigToolVisualConfig>(ShovelPath);
 
     public static DigToolVisualConfig LoadDrill() => Resources.Require<DigToolVisualConfig>(DrillPath);
