@@ -37,6 +37,59 @@ public sealed class DigControllerTests : DiggerRun
     }
 
     [Fact]
+    public void A_hit_that_finds_the_queue_full_ends_the_dig_without_a_cut()
+    {
+        var level = SoilHeight;
+        Bot.Press(Key.MouseLeft);
+        Digger.ShovelTool.OnUse = (() => Digger.CustomDig(Vector3.Down * 5, 20, 1)) + Digger.ShovelTool.OnUse;
+        Bot.Wait(1);
+        Assert.Equal((1, false, level), (Model.TrackingIdDigShovel, Digger.IsDigging, SoilHeight));
+    }
+
+    [Fact]
+    public void The_last_paid_dig_is_carved_but_not_counted_and_is_the_first_of_three_failures()
+    {
+        var level = SoilHeight;
+        Model.DecreaseBattery(Model.BatteryCount - Digger.ShovelTool.Cost);
+        Bot.Press(Key.MouseLeft);
+        Bot.WaitUntil(() => !Digger.IsDigging);
+        Assert.Equal((true, 0), (SoilHeight < level - 0.2f, Model.TrackingIdDigShovel));
+
+        var record = Model.MaxDigDepth;
+        Bot.Press(Key.MouseLeft);
+        Assert.True(Bot.Sees("Battery run out") && Bot.Popup<PopupRewardAds>() is null && Model.MaxDigDepth < record);
+        Bot.Press(Key.MouseLeft);
+        Bot.WaitForPopup<PopupRewardAds>(0.5f);
+    }
+
+    [Fact]
+    public void An_upgrade_puts_another_shovel_in_the_hand_that_cuts_wider()
+    {
+        List<Mesh> Looks() => Digger.RightHand.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Mesh);
+
+        var (looks, size) = (Looks(), Digger.ShovelTool.Size);
+        Model.UpgradeShovel();
+        Bot.Frame();
+        Assert.NotEqual(looks, Looks());
+        Assert.True(Digger.ShovelTool.Size > size);
+    }
+
+    [Fact]
+    public void Walking_into_the_wall_while_digging_downwards_does_not_climb()
+    {
+        Bot.DigDownTo(4);
+        var start = Bot.Feet;
+        Bot.AimAt(() => Bot.Eyes.Position + new Vector3(1, -1.2f, 0));
+        Bot.Hold(Key.W);
+        Bot.WaitUntil(() => Bot.Feet.X > 3.5f, 30, () =>
+        {
+            Bot.ClaimDynamite();
+            Bot.Press(Key.MouseLeft);
+        });
+        Assert.True(Bot.Feet.Y < start.Y, $"From {start} to {Bot.Feet}.");
+    }
+
+    [Fact]
     public void Craters_wait_for_room_in_the_queue_and_move_the_records_only_in_small_steps()
     {
         var carved = 0;
