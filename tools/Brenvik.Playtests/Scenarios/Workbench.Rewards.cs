@@ -8,7 +8,7 @@ public sealed partial class Workbench
         Resume(bot, static data => (data.ToiletPaper.Value, data.Dollar.Value, data.SkipAdsTicket.Value) = (0, 15, 0));
         bot.Press(Key.B);
         var opened = ClockManager.Instance.GetCurrentTime();
-        Look(bot, "shop");
+        bot.ShotInBothShapes("shop");
         bot.TakeShopOffer("Family Pack");
         bot.WaitForText("+150");
         bot.Wait(0.3f);
@@ -20,7 +20,7 @@ public sealed partial class Workbench
         bot.WaitForText("Not enough!");
         bot.TakeShopOffer("Hall Pass");
         bot.Wait(3);
-        Look(bot, "shop-tickets");
+        bot.ShotInBothShapes("shop-tickets");
         bot.Expect(Model is { CurToiletPaper: 150, CurDollar: 1, SkipAdsTicket: 1 });
         bot.ExpectEqual(opened, ClockManager.Instance.GetCurrentTime());
 
@@ -49,7 +49,7 @@ public sealed partial class Workbench
 
         bot.Restart(TimeSpan.FromHours(1));
         bot.Press(Key.G);
-        Look(bot, "daily");
+        bot.ShotInBothShapes("daily");
         bot.Press(Key.Enter);
         bot.ExpectEqual(lamps + days[1].Quantity, Model.LampCount);
     }
@@ -65,7 +65,7 @@ public sealed partial class Workbench
             var gems = Model.CurDollar;
             bot.Press(Key.Escape);
             bot.Wait(3);
-            Look(bot, "level-up");
+            bot.ShotInBothShapes("level-up");
             bot.Click(times == 1 ? "Claim" : "Claim x2");
             if (times == 2)
                 bot.WatchAd();
@@ -88,7 +88,7 @@ public sealed partial class Workbench
 
         DropDownTheShaft();
         bot.Press(Key.Escape);
-        Look(bot, "respawn");
+        bot.ShotInBothShapes("respawn");
         bot.Click("Revive");
         bot.WatchAd();
         bot.Expect(Model.HealthCount == 100 && Model.InventoryItemCount() > 0 && bot.Feet.Y < -3, "to get up on the spot");

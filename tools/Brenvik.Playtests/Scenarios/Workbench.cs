@@ -29,21 +29,12 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         bot.EnterGame();
     }
 
-    private static void Look(Bot bot, string name)
-    {
-        var wide = Runtime.Current.Display.Size;
-        bot.Shot(name);
-        bot.Resize(1024, 768);
-        bot.Shot(name + "-narrow");
-        bot.Resize((int)wide.X, (int)wide.Y);
-    }
-
     private static void BuyUpgradesAndSupplies(Bot bot)
     {
         Resume(bot, static data => (data.ToiletPaper.Value, data.HealthCount.Value, data.BatteryCount.Value) = (16000, 40, 15));
         var bench = bot.OpenWorkbench("Tools");
         bot.Expect(bot.Sees("Feature locked") && bench.Tabs[0].Content.Active && bench.Tabs[0].Button.IsOn);
-        Look(bot, "locked");
+        bot.ShotInBothShapes("locked");
         bot.Wait(2);
 
         var (paper, lamps, dynamite) = (Model.CurToiletPaper, Model.LampCount, Model.DynamiteCount);
@@ -59,10 +50,10 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         bot.ExpectEqual((shovels.Count - 1, paper - shovels.Sum(static level => level.Price)), (Model.Workbench.ShovelLevel, Model.CurToiletPaper));
         bot.WaitForText("MAX");
         bot.Wait(1);
-        Look(bot, "upgrades");
+        bot.ShotInBothShapes("upgrades");
 
         bot.Click("Top up");
-        Look(bot, "top-up");
+        bot.ShotInBothShapes("top-up");
         bot.Press(Key.Escape);
         bot.Expect(bot.BuySupply(ResourceType.Battery) && bot.BuySupply(ResourceType.Health));
         bot.Expect(!bot.BuySupply(ResourceType.Battery) && !bot.BuySupply(ResourceType.Health), "nothing more to be sold once they are full");
@@ -81,11 +72,11 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         });
         var drills = PremiumToolConfig.Load().DigToolDict[ToolType.Drill];
         bot.Expect(UiSystem.Current.FindButton("Buy a drill") is not null);
-        Look(bot, "drill-offer");
+        bot.ShotInBothShapes("drill-offer");
         bot.Click(bot.DrillCard(0).BtnBuy);
         var preview = bot.WaitForPopup<PopupView3D>();
         bot.Wait(1.2f);
-        Look(bot, "preview");
+        bot.ShotInBothShapes("preview");
         var turntable = View3DController.Instance.ModelHolder;
         var facing = turntable.Forward;
         bot.Drag(preview.Viewport, new Vector2(300, 0));
@@ -95,16 +86,21 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         bot.Press(Key.Escape);
         bot.ExpectEqual(3000 - drills[0].Price, Model.CurToiletPaper);
         bot.Expect(bot.DrillCard(0) is { InUse.Active: true, BtnBuy.Active: false } && UiSystem.Current.FindButton("Buy a drill") is null);
-        Look(bot, "tools");
+        bot.ShotInBothShapes("tools");
 
         bot.Click(bot.DrillCard(1).BtnBuy);
         bot.Press(Key.Escape);
         bot.Click(bot.DrillCard(1).BtnEquip);
         bot.ExpectEqual(1, Model.CurDrill);
 
+        var badge = bot.Popup<PopupUpgrade>()!.Tabs[2].Notice!.Badge;
+        bot.Expect(badge.Active);
+        bot.OpenWorkbench("Fuel");
+        bot.Expect(!badge.Active && !Preferences.Current.GetBool(PopupNewFeatureUnlock.FuelBadgeKey), "the badge to go for good");
+
         bot.Click(bot.DrillCard(2).BtnBuyByGem);
         bot.WaitForPopup<PopupGoToShop>();
-        Look(bot, "go-to-shop");
+        bot.ShotInBothShapes("go-to-shop");
         bot.Click("Go to shop");
         bot.WaitForPopup<PopupShop>();
         bot.Restart();
@@ -121,7 +117,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         }
 
         var tank = Thirsty(tickets: 0);
-        Look(bot, "fuel");
+        bot.ShotInBothShapes("fuel");
         bot.Click(tank.Free.Ad);
         bot.WatchAd();
         bot.Expect(Model is { IsFullFuel: true, WatchAdsCount: 1, CurDollar: 50 } && bot.Digger.CheckHaveEffectByName(FuelEffectConfig.InfiniteFuel));
@@ -138,7 +134,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
             bot.ExpectEqual(50 - price, Model.CurDollar);
         }
         bot.WaitForText("Sold out today");
-        Look(bot, "fuel-sold-out");
+        bot.ShotInBothShapes("fuel-sold-out");
     }
 
     private static void RefillBattery(Bot bot)
@@ -152,12 +148,13 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         bool IsCharged() => Model.BatteryCount == GameManager.Data.MaxBattery;
 
         Flat(tickets: 0);
-        Look(bot, "battery-offer");
+        bot.ShotInBothShapes("battery-offer");
         bot.Click("Free");
         bot.WatchAd();
         bot.Expect(IsCharged() && Model.CurDollar == 10);
 
         Flat(tickets: 2);
+        bot.Expect(bot.WaitForPopup<PopupRewardAds>().Free is { Ad.Active: false, Ticket.Active: true });
         bot.Click("Ticket");
         bot.Expect(IsCharged() && Model.SkipAdsTicket == 1);
 
@@ -174,7 +171,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
             (data.Fuel.Value, data.BatteryCount.Value, data.SkipAdsTicket.Value, data.Dollar.Value, data.RefillAdsCount) = (0, 0, tickets, gems, freeTaken));
 
         Dry(tickets: 0, gems: 10, freeTaken: 0);
-        Look(bot, "low");
+        bot.ShotInBothShapes("low");
         bot.Press(Key.V);
         bot.Click("Free");
         bot.WatchAd();
@@ -182,12 +179,14 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
 
         Dry(tickets: 1, gems: 10, freeTaken: 1);
         bot.Press(Key.V);
-        Look(bot, "fuel-offer");
+        bot.ShotInBothShapes("fuel-offer");
+        bot.Expect(bot.WaitForPopup<PopupRewardAds>() is { Free.Ad.Active: false, BtnNormal.Active: false });
         bot.Click("Ticket");
         bot.Expect(Model is { IsFullFuel: true, SkipAdsTicket: 0, GameData.RefillAdsCount: 2 });
 
         Dry(tickets: 1, gems: 10, freeTaken: config.WatchAdsLimit);
         bot.Press(Key.V);
+        bot.Expect(bot.WaitForPopup<PopupRewardAds>().Free is { Ad.Active: false, Ticket.Active: false }, "no free refill past the day's limit");
         bot.Click("Pay");
         bot.Expect(Model is { IsFullFuel: true, BatteryCount: < 5, SkipAdsTicket: 1 });
         bot.ExpectEqual(10 - config.Prices[0], Model.CurDollar);

@@ -16,7 +16,7 @@ public sealed class LevelSystemManager : Singleton<LevelSystemManager>, IObserve
         if (Model.Exp >= level.ExpValue && !PopupManager.Instance.IsPopupActive(nameof(PopupView3D)))
         {
             Model.ChangeExp(Model.Exp - level.ExpValue);
-            PopupLevelUp.Create(Model.CurrentLevel, level.Rewards);
+            OnLevelUp(level.Rewards);
             Model.IncreaseLevel();
         }
         UpdateLevelProgress();
@@ -29,4 +29,6 @@ public sealed class LevelSystemManager : Singleton<LevelSystemManager>, IObserve
         this.Observe(GameManager.Data.Exp);
         UpdateLevelProgress();
     }
+
+    private static void OnLevelUp(IReadOnlyDictionary<ResourceType, int> reward) => PopupLevelUp.Create(Model.CurrentLevel, reward);
 }

@@ -17,8 +17,8 @@ public sealed partial class OrderManager
     public void Deliver(CollectionItemType type)
     {
         var accepted = CurrentOrder.ReceiveItem(type, InBackpack(type));
-        if (GameManager.Model.Inventory.TryModifyItem(type, -accepted) && CurrentOrder.IsCompleted())
-            CompleteOrder(CurrentOrder);
+        if (GameManager.Model.Inventory.TryModifyItem(type, -accepted))
+            TryCompleteOrder(CurrentIndex);
         UpdateAllOrderItem();
     }
 
@@ -30,7 +30,12 @@ public sealed partial class OrderManager
 
         GameManager.Model.DecreaseRefreshUsed();
         FirebaseManager.DeleteOrderEvent(PlayTime, CurrentOrder);
-        CurrentOrder.Complete();
+        ForceCompleteOrder(CurrentIndex);
+    }
+
+    public void ForceCompleteOrder(int index)
+    {
+        ActiveOrders[index].Complete();
         UpdateAllOrderItem();
     }
 
@@ -72,15 +77,18 @@ public sealed partial class OrderManager
         GameManager.Model.SaveGameData();
     }
 
-    private void CompleteOrder(OrderData order)
+    private void TryCompleteOrder(int index)
     {
+        var order = ActiveOrders[index];
+        if (!order.IsCompleted())
+            return;
+
         order.Complete();
         CollectRewards(order.Rewards);
         GameManager.Model.IncreaseOrderCompleted();
         CheckSlotUnlock();
         FirebaseManager.CompleteOrderEvent(PlayTime, order);
-        RecordCompletion();
-        GameManager.Model.SaveGameData();
+        OnOrderComplete();
     }
 
     private void CheckSlotUnlock()

@@ -22,9 +22,15 @@ public sealed partial class OrderManager
         Engage = config.PlayerConfig.EngageConfigs.Find(level => level.OrderCount >= total)?.PlayerEngage ?? Engage;
     }
 
-    private static void RecordCompletion()
+    private static void OnOrderComplete()
     {
         History[Today] = History.GetValueOrDefault(Today) + 1;
+        ValidateOrderHistory();
+        GameManager.Model.SaveGameData();
+    }
+
+    private static void ValidateOrderHistory()
+    {
         foreach (var day in History.Keys.Where(static day => day < Today.AddDays(-DaysOfHistory)).ToList())
             History.Remove(day);
     }

@@ -64,6 +64,6 @@ public sealed partial class OrderManager
 
         GameManager.Data.OrderStarConfig = StarConfig.Name;
         GameManager.Model.SaveGameData();
-        activePopup?.OrderStarUI.Init();
+        activePopup?.UpdateStarUI();
     }
 }

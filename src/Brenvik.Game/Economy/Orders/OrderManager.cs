@@ -41,6 +41,8 @@ public sealed partial class OrderManager
 
     private OrderGenerator Generator => new(config, Ores, Engage, GameManager.Data.Workbench.ShovelLevel);
 
+    public static void Validate() => GameManager.Data.Orders ??= [];
+
     public OrderConfig? GetConfigByName(string? name) => config.OrderConfigs.Find(giver => giver.Name == name);
 
     /// <summary>Binds each saved order to its giver again.</summary>

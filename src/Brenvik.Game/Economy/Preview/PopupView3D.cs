@@ -10,9 +10,11 @@ public sealed class PopupView3D : ShowcasePopup
     public static PopupView3D Create(string itemName)
     {
         var popup = PopupManager.Open<PopupView3D>();
-        popup.TxtItemName.Text = "<color=\"yellow\">" + (itemName == "startpig" ? "Piggy Bank" : itemName);
+        popup.Init(itemName);
         return popup;
     }
+
+    public void Init(string itemName) => TxtItemName.Text = "<color=\"yellow\">" + (itemName == "startpig" ? "Piggy Bank" : itemName);
 
     /// <summary>Has the player asked for a rating when the preview closes.</summary>
     public void SetPopupRatingTrigger() => isDrill3DView = true;

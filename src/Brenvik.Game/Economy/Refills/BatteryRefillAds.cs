@@ -38,5 +38,9 @@ public sealed class BatteryRefillAds : Singleton<BatteryRefillAds>, IObserver
         this.Observe(GameManager.Data.BatteryCount, GameManager.Data.SkipAdsTicket);
     }
 
-    private void Show(bool isLow) => Buttons.Show(HandleVFXLowResource.Active = isLow);
+    private void Show(bool isLow)
+    {
+        HandleVFXLowResource.Active = isLow;
+        Buttons.Show(isLow);
+    }
 }

@@ -19,12 +19,21 @@ public sealed class PopupRechargePartOfBattery : DigBlockingPopup, IObserver
 
     public void CalculateAndUpdate()
     {
+        CalculatePrice();
+        UpdateUIData();
+    }
+
+    public void CalculatePrice()
+    {
         var capacity = Model.BatteryCurLevel().Value;
         var missing = capacity - Model.BatteryCount;
         var priceToRechargeFull = (1 - Model.BatteryCount / capacity) * GameManager.Instance.GameConfig.ItemPrices.GetValueOrDefault(ResourceType.Battery);
         rechargeMoney = Math.Min((int)Model.CurToiletPaper, Scalar.CeilToInt(priceToRechargeFull));
         batteryCanRecharge = Scalar.CeilToInt(rechargeMoney >= priceToRechargeFull ? missing : rechargeMoney / priceToRechargeFull * missing);
+    }
 
+    public void UpdateUIData()
+    {
         Content.Text = $"+ {batteryCanRecharge}";
         BtnPay.Label!.Text = $"{rechargeMoney}<sprite name=icon_cash_button>";
         Free.Show();

@@ -78,7 +78,7 @@ public sealed class ShopItemCellView : Component
     private static void ShowAds(Action onWatched)
     {
         if (MAXManager.Current is { } ads && ads.IsRewardedReady())
-            ads.OfferRewarded(PlacementRewardAds.None, onWatched);
+            ads.ShowRewardedVideo(onWatched);
         else
             GUIManager.Instance.SetMessage("Rewarded Ads not ready or Show Rewarded Ads failed!", ToastSeconds);
     }

@@ -44,7 +44,8 @@ public sealed class FuelStorageItem : StorageCard
         BtnBuy.Handler = BtnBuyByGem.Handler = OnBuyBtnClick;
         BtnUse.Handler = OnUseBtnClick;
         Free.Bind(OnBuyBtnClick, OnSkipTicketBtnClick);
-        Describe(data.Name, data.Description, IconBtnUse.Sprite = data.Icon);
+        IconBtnUse.Sprite = data.Icon;
+        Describe(data.Name, data.Description, data.Icon);
         foreach (var (row, line) in FuelDesComponents.Zip(data.DesFuelDatas))
             (row.HandleFuelDes.Active, row.IconFuel.Sprite, row.TextFuelDes.Text) = (true, line.Icon, line.Des);
         RefreshBtn();

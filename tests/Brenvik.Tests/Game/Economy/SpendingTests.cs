@@ -104,6 +104,19 @@ public sealed class SpendingTests : IDisposable
         Assert.Equal(("Gem shop", 0), (shop.Title.Text, shop.Scroller.Offset));
     }
 
+    [Fact]
+    public void The_shops_ad_is_reported_under_the_last_placement()
+    {
+        Enter(static _ => { });
+        FirebaseManager.PlacementRewardAds = PlacementRewardAds.Auction;
+        PopupManager.Open<PopupShop>();
+
+        bot.TakeShopOffer(ShopConfig.Load().Items.Find(static row => row.PriceType == PriceTypeEnum.WatchAds)!.ItemName);
+        bot.WatchAd();
+
+        Assert.Equal("Auction", (string?)bot.Events().Last(entry => entry.Name == "ad_impression").Parameters["placement"]);
+    }
+
     private void Enter(Action<GameData> edit)
     {
         bot.PrepareDigger(edit);

@@ -32,6 +32,14 @@ public sealed class OrderDetail : Component
 
     private static OrderManager Board => OrderManager.Instance;
 
+    public static void OnRefreshTap(bool orderComplete)
+    {
+        if (orderComplete)
+            Board.SkipCurrentWait();
+        else
+            Board.DeleteCurrentOrder();
+    }
+
     public void UpdateData()
     {
         var order = Board.CurrentOrder;
@@ -54,8 +62,8 @@ public sealed class OrderDetail : Component
 
     protected override void OnCreate()
     {
-        Refresh.Handler = Board.DeleteCurrentOrder;
-        CompleteRefresh.Bind(Board.SkipCurrentWait, Board.SkipCurrentWait);
+        Refresh.Handler = static () => OnRefreshTap(orderComplete: false);
+        CompleteRefresh.Ad.Handler = CompleteRefresh.Ticket.Handler = static () => OnRefreshTap(orderComplete: true);
         CompleteRefresh.LabelTicket("Skip");
     }
 

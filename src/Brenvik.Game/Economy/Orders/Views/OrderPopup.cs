@@ -28,8 +28,10 @@ public sealed class OrderPopup : Component
         while (orderItems.Count < OrderManager.SlotCount)
             orderItems.Add(Resources.Require<Template>(CardPath).Instantiate<OrderItem>(OrderItemsHolder));
         UpdateAllItem();
-        OrderStarUI.Init();
+        UpdateStarUI();
     }
+
+    public void UpdateStarUI() => OrderStarUI.Init();
 
     public void UpdateAllItem()
     {

@@ -27,7 +27,10 @@ public sealed class OrderRequiredItem : Component
         (Complete.Active, TxtCounter.Active) = (missing == 0, missing > 0);
         TxtCounter.Text = $"<color={(have > 0 ? "green" : "red")}>{have}</color><color={(have < missing ? "white" : "green")}>/{missing}</color>";
         Outline.Color = canGive ? CanGive : Normal;
-        (GiveButton.Active, GiveButton.Interactable) = (missing > 0 && OrderManager.Instance.CanInteract, canGive);
+        GiveButton.Interactable = canGive;
         GiveButton.Handler = () => OrderManager.Instance.Deliver(type);
+        ToggleVisualButtonGroup(missing > 0 && OrderManager.Instance.CanInteract);
     }
+
+    public void ToggleVisualButtonGroup(bool show) => GiveButton.Active = show;
 }
