@@ -2,6 +2,7 @@ using Brenvik.Content.Economy;
 using Brenvik.Content.Models.Finds;
 using Brenvik.Content.Models.People;
 using Brenvik.Content.Popups.Computer;
+using Brenvik.Content.Rooms;
 using Brenvik.Content.Scenes;
 using Brenvik.Content.Services;
 using Brenvik.Game.Hud.DepthMap;
@@ -43,6 +44,7 @@ public static class BrenvikGame
         Icons.RegisterInlineSprites();
         FindPictures.Register(resources);
         BuriedWorld.Register(resources);
+        HiddenRooms.Register(resources);
         ServicesNode.Register(resources);
         PeopleResources.Register(resources);
         PeoplePopups.Register(resources);

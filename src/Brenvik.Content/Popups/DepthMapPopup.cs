@@ -60,8 +60,9 @@ public static class DepthMapPopup
 
     private static Widget Soil(out List<Image> tiles)
     {
+        // They overlap by a hair, or rounding to pixels would leave slits.
         tiles = [.. Enumerable.Range(0, TilesAcross).Select(_ => new Image(null).Sized(2 * BandHeight))];
-        var soil = Row(tiles).Named("Soil").Spaced(0).Stretched();
+        var soil = Row(tiles).Named("Soil").Spaced(-2).Stretched();
         soil.Clips = true;
         return soil;
     }

@@ -15,6 +15,7 @@ public static class MainScene
             Icons.Prepare,
             Soils.Prepare,
             .. BuriedWorld.Preparations,
+            .. HiddenRooms.Preparations,
             .. PrisonBlock.Preparations,
             .. Residents.Preparations,
         ],
@@ -28,6 +29,7 @@ public static class MainScene
         var cell = new CellLife(block);
         var residents = new Residents(block);
         var player = PlayerRig.Build(block.SpawnPoint.Position, block.SpawnPoint.Euler.Y);
+        player.Camera.Node.Require<PortalRenderer>().ViewpointChanged += block.Atmosphere.ShineFrom;
 
         return new Node().With(
             new Node("Tables").With(new ConfigManager()),

@@ -21,6 +21,7 @@ public static class BuriedItems
         .. FindModels.Types.Select(type => (type.ToString(), FindModels.Of(type))),
         ("PaperRoll", FindModels.PaperRoll),
         ("PaperBundle", FindModels.PaperBundle),
+        ("PaperStash", FindModels.PaperBundle),
     ];
 
     /// <summary>Each makes one find's meshes ahead of need.</summary>

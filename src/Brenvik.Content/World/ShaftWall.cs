@@ -15,7 +15,7 @@ public static class ShaftWall
 
     public static Model Segment { get; } = new(() => Side().At(0, 0, -Reach).Ringed(4).MadeOf(Materials.Brick));
 
-    public static Node Build() => new Node("Shaft wall").With(new LoadWallDynamic { WallTemplate = new Template("Segment", () => Segment.ToNode()), HeightWall = Height });
+    public static Node Build() => new Node("Shaft wall").With(new LoadWallDynamic { WallTemplate = new Template("Segment", () => Segment.ToNode().OnLayer(Layers.Room)), HeightWall = Height });
 
     private static Shape Side() => Group(
         Sheet(2 * Reach, Height).At(0, -Height / 2, 0).Painted(Stone),

@@ -136,6 +136,10 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void TheWall(Bot bot)
     {
+        // A doorway's masonry cannot be dug, so the tunnel passes under it.
+        if (bot.Rooms.Placed is [var room])
+            bot.DigDownTo(3 - room.FakeRoom.Node.Position.Y);
+
         var ahead = new Vector3(0, bot.Feet.Y + 1, -8);
         while (bot.Feet.Z > -5.2f)
         {

@@ -18,6 +18,9 @@ public sealed class Atmosphere : Component
     /// <summary>Follows the camera underground.</summary>
     public required PointLight DiggersLight { get; init; }
 
+    /// <summary>Moves the light that goes with the eye, which must also light what is seen through a portal.</summary>
+    public void ShineFrom(Vector3 eye) => DiggersLight.Node.Position = eye + 0.3f * Vector3.Up;
+
     protected override void OnCreate()
     {
         DiggersLight.Color = Color.Hex(0xFFE6C2);
@@ -46,6 +49,6 @@ public sealed class Atmosphere : Component
         SunShafts.Tint = surface.Shafts;
         DiggersLight.Enabled = buried > 0;
         DiggersLight.Intensity = 0.85f * buried;
-        DiggersLight.Node.Position = eye + 0.3f * Vector3.Up;
+        ShineFrom(eye);
     }
 }

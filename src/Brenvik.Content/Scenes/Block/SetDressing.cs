@@ -29,6 +29,8 @@ internal sealed class SetDressing(string name, Placement origin = default)
 
     public Shape Casters => Shape.Join(casting);
 
+    public Shape Delicate => Shape.Join(delicate);
+
     /// <summary>What is seen through its windows.</summary>
     public Shape Sky => Shape.Join(sky);
 
@@ -63,5 +65,5 @@ internal sealed class SetDressing(string name, Placement origin = default)
         Room = Inside,
     });
 
-    public Shape Lit(LightBake bake) => bake.Lit(Casters, longestEdge: 2.2f) + bake.Lit(Shape.Join(delicate), longestEdge: 4);
+    public Shape Lit(LightBake bake) => bake.Lit(Casters, longestEdge: 2.2f) + bake.Lit(Delicate, longestEdge: 4);
 }

@@ -187,7 +187,10 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
             return;
 
         SetLoose(true);
-        ObjectSpawnerManager.Current?.SetCollectibale(this);
+
+        // A room's finds are not the spawner's to clear away.
+        if (CollectableItemType == CollectableItemType.DefaultTerrain)
+            ObjectSpawnerManager.Current?.SetCollectibale(this);
         OnCollectable?.Invoke();
     }
 

@@ -3,6 +3,9 @@ namespace Brenvik.Game.World.Portals;
 /// <summary>On the main camera: just before it draws, puts the view through each visible portal on that portal's screen.</summary>
 public sealed class PortalRenderer : Component
 {
+    /// <summary>Told where the eye is before each view is drawn, and last of all for the main camera's own.</summary>
+    public event Action<Vector3>? ViewpointChanged;
+
     public int MaxRecursionDepth { get; set; } = 5;
 
     public RenderTexturePool RenderTexturePool { get; } = new() { MaxTextureAllocations = 100 };
@@ -12,8 +15,12 @@ public sealed class PortalRenderer : Component
     /// <summary>Draws only on request.</summary>
     public Camera PortalCamera { get; } = new() { Enabled = false, Far = Portal.ViewRange, Mask = LayerMask.Of(Layers.Room, Layers.Terrain, Layers.Item) };
 
-    /// <summary>The light on the far side of a portal, where it is not that of the player's side.</summary>
-    public Func<Portal, Lighting?>? LightingBeyond { get; set; }
+    /// <summary>Draws the portal camera's view from where it now stands.</summary>
+    internal void DrawView()
+    {
+        ViewpointChanged?.Invoke(PortalCamera.Node.Position);
+        PortalCamera.Render();
+    }
 
     protected override void OnCreate() => Node.AddChild(new Node("PortalCamera").With(PortalCamera));
 
@@ -45,9 +52,13 @@ public sealed class PortalRenderer : Component
                 portals[i].SetTexture(null);
         }
 
-        if (!isAnyVisible)
-            return;
+        if (isAnyVisible)
+            RenderViews(camera);
+        ViewpointChanged?.Invoke(camera.Node.Position);
+    }
 
+    private void RenderViews(Camera camera)
+    {
         // As fine as the world around it, so that crossing changes nothing.
         var size = camera.PixelSize * GraphicsQuality.Current.RenderScale;
         RenderTexturePool.SetResolution(Math.Max(1, Scalar.RoundToInt(size.X)), Math.Max(1, Scalar.RoundToInt(size.Y)));

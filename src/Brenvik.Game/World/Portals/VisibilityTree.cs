@@ -86,10 +86,12 @@ public sealed class VisibilityTree(PortalRenderer renderer)
             var camera = PlaceCamera(viewPose);
             camera.Region = covered.Min.Z <= camera.Near ? Camera.WholePicture : covered.ToRegion(margin: 0.01f);
             camera.ClipPlane = Far.GetClippingPlane();
-            camera.Lighting = renderer.LightingBeyond?.Invoke(portal);
+
+            // Measured from the doorway, or a room's far wall would vanish as the player steps back.
+            camera.Far = Portal.ViewRange + Vector3.Distance(camera.Node.Position, Far.Node.Position);
 
             Far.DisableScreen();
-            camera.Render();
+            renderer.DrawView();
             Far.EnableScreen();
             camera.Target = null;
         }

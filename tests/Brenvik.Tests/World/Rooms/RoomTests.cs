@@ -1,0 +1,152 @@
+using Brenvik.Playtests;
+
+namespace Brenvik.Tests.World.Rooms;
+
+public sealed class RoomTests : IDisposable
+{
+    private const string StoreKey = "breaking_room_store";
+
+    private readonly Bot bot = new(new());
+
+    private BreakingRoomController Store => (BreakingRoomController)bot.Rooms.Placed[0].ActualRoom;
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [InlineData(0, null, 15)]
+    [InlineData(-35, null, 40)]
+    [InlineData(0, "{ not json", 15)]
+    [InlineData(0, """{"EnableRoomSpawning":false}""", -1)]
+    [InlineData(0, """{"EnableRoomSpawning":true,"DepthUserThreshold":9,"RoomConfigs":[{"RoomId":2},{"RoomId":1,"NormalUserDepth":50}]}""", 50)]
+    public void The_first_room_is_placed_by_the_first_dig_that_reaches_its_depth(int dugBefore, string? remote, float depth)
+    {
+        bot.WriteFile("remote-config.json", new System.Text.Json.Nodes.JsonObject { [RoomManager.RemoteKey] = remote ?? "" }.ToJsonString());
+        bot.PrepareDigger(data => data.TrackingDigDepth = dugBefore);
+        bot.EnterGame();
+        Assert.Equal(depth, bot.Rooms.GetDepthToSpawnRoom(1));
+
+        bot.Rooms.OnDigAction(new Vector3(0, 1.6f - depth, 0), 1.5f);
+        Assert.Empty(bot.Rooms.Placed);
+        bot.Rooms.OnDigAction(new Vector3(0, 1.4f - MathF.Abs(depth), 0), 1.5f);
+        Assert.Equal(depth > 0 ? 1 : 0, bot.Rooms.Placed.Count);
+        Assert.All(bot.Rooms.Placed, room => Assert.Equal(Quaternion.Identity, room.FakeRoom.Node.Rotation));
+    }
+
+    [Theory]
+    [InlineData(6.5f, 6.5f, 0)]
+    [InlineData(-6.5f, 0, 0)]
+    [InlineData(0.01f, -0.01f, 0)]
+    [InlineData(0, 4, 2.2f)]
+    public void A_doorway_can_be_walked_through_wherever_it_was_found(float x, float z, float playerTowardsAxis)
+    {
+        bot.PrepareDigger();
+        bot.EnterGame();
+        var dig = new Vector3(x, -14.5f, z);
+        var feet = dig - dig.Flat.Normalized * playerTowardsAxis;
+        TerravoxMasterRuntime.Instance.Modify(feet + Vector3.Up, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+        bot.Digger.Body.Teleport(feet);
+        bot.Rooms.OnDigAction(dig, 1);
+        bot.Wait(2);
+
+        bot.EnterRoom(bot.Rooms.Placed[0]);
+        bot.LeaveRoom(bot.Rooms.Placed[0]);
+        bot.Wait(1);
+        Assert.InRange(bot.Feet.Y, -16.6f, -15);
+        Assert.Equal(100, GameManager.Model.HealthCount);
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(0.7f)]
+    public void Dying_in_a_filled_room_or_its_doorway_leaves_the_ground_solid_and_diggable(float metresIn)
+    {
+        PlaceRooms(2);
+        var cellar = bot.Rooms.Placed[1];
+        bot.Digger.Body.Teleport(Bot.Before(cellar.FakeRoom, 1.5f));
+        bot.Digger.Body.Enabled = false;
+        bot.Wait(1);
+        bot.Digger.Body.Enabled = true;
+        bot.EnterRoom(cellar);
+        bot.WalkStraightTo(Bot.Before(cellar.ActualRoom, metresIn + 0.3f));
+        Assert.NotNull(bot.Rooms.CurrentFilledRoomController);
+
+        bot.Digger.Collide.TakeDamage(100);
+        bot.Click(bot.WaitForPopup<PopupRespawn>().Node.GetAllInChildren<Button>()[0]);
+        bot.Wait(1);
+        bot.DigDownTo(1, limit: 20);
+        bot.Wait(1);
+        Assert.InRange(bot.Feet.Y, -2, -1);
+    }
+
+    [Fact]
+    public void Rewards_keep_their_places_and_a_broken_crate_spills_only_once()
+    {
+        PlaceRooms(1);
+        Store.BreakableOjects[0].AddDamge(150);
+        Store.BreakableOjects[0].AddDamge(10);
+        bot.Wait(1);
+        var rewards = bot.FindsIn(Store);
+        Assert.Equal(3, rewards.Count);
+
+        // The first is long gone from the set when the last is taken.
+        rewards[0].OnInteract();
+        bot.Wait(1);
+        rewards[2].OnInteract();
+        bot.Rooms.TeleportedToActualRoom(Store);
+        Store.Node.Active = false;
+        Assert.StartsWith("""{"breakingRoomItemDatas":[{"CurHealth":0.0,"CollectedItems":[0,2]},{"CurHealth":100.0,""", Preferences.Current.GetString(StoreKey));
+
+        bot.Restart();
+        Assert.Equal(rewards[1].Node.Name, Assert.Single(bot.FindsIn(Store)).Node.Name);
+    }
+
+    [Theory]
+    [InlineData("{\"breakingRoom", 100)]
+    [InlineData("""{"breakingRoomItemDatas":[{"CurHealth":30}]}""", 30)]
+    public void A_damaged_crate_record_keeps_what_fits(string text, float firstHealth)
+    {
+        PlaceRooms(1);
+        Preferences.Current.SetString(StoreKey, text);
+        bot.Restart();
+        Assert.Equal([firstHealth, 100, 100, 100], Store.BreakableOjects.Select(crate => crate.CurHealth));
+    }
+
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("""{"SpawnedRooms":[{"RoomId":1,"FakeP":[1]}]}""")]
+    public void A_damaged_room_record_is_set_aside_and_the_rooms_are_offered_again(string text)
+    {
+        PlaceRooms(1);
+        Preferences.Current.SetString(RoomManager.RoomDataKey, text);
+        bot.Restart();
+        Assert.Equal(1, bot.Rooms.NextRoomId);
+        Assert.Contains(Directory.GetFiles(bot.DataDirectory, "*RoomDataKey*"), path => File.ReadAllText(path) == text);
+    }
+
+    [Fact]
+    public void A_doorway_that_a_new_terrain_has_buried_opens_again()
+    {
+        PlaceRooms(1);
+        var room = bot.Rooms.Placed[0];
+        for (var visit = 0; visit < 2; visit++)
+        {
+            TerravoxMasterRuntime.Instance.ResetTerrain();
+            TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+            bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
+            bot.Wait(2);
+            bot.EnterRoom(room);
+            bot.Wait(1);
+            Assert.False(room.FakeRoom.IsNeedClearingDoor || bot.Rooms.ForDigOtherTerrain);
+            bot.Digger.ReturnSpawnPoint();
+        }
+    }
+
+    private void PlaceRooms(int count)
+    {
+        bot.PrepareDigger();
+        bot.EnterGame();
+        for (var i = 0; i < count; i++)
+            bot.Rooms.OnDigAction(Vector3.Down * (bot.Rooms.NextRoomDepth - 0.5f), 1);
+        bot.Wait(0.1f);
+    }
+}
