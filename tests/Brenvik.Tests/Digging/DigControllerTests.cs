@@ -123,6 +123,26 @@ public sealed class DigControllerTests : DiggerRun
     }
 
     [Fact]
+    public void Support_asked_for_in_a_filled_room_tunnels_through_the_main_ground_to_its_doorway()
+    {
+        for (var i = 0; i < 2; i++)
+            Bot.Rooms.OnDigAction(Vector3.Down * (Bot.Rooms.NextRoomDepth - 0.5f), 1);
+        Bot.Wait(1);
+        var cellar = Bot.Rooms.Placed[1];
+        Digger.Body.Teleport(Brenvik.Playtests.Bot.Before(cellar.FakeRoom, 1.5f));
+        Bot.EnterRoom(cellar);
+        Assert.NotNull(Bot.Rooms.CurrentFilledRoomController);
+
+        Digger.RayCastPositionTerravoxSupport();
+        Bot.WaitForPopup<PopupConfirmSupportTerravox>().OkSupportTerravox();
+        Bot.WaitForText("Terrain reset successfully!");
+
+        var doorway = cellar.FakeRoom.PivotSpawnPoint.Position;
+        Assert.True(Probe.TouchesSphere(doorway / 2, 1.3f, LayerMask.Of(Layers.Terrain)));
+        Assert.False(Probe.Ray(new Ray(Vector3.Zero, doorway.Normalized), doorway.Length(), LayerMask.Of(Layers.Terrain), out _));
+    }
+
+    [Fact]
     public void Quitting_with_a_cut_under_way_keeps_it()
     {
         Bot.HoldUntil(Key.MouseLeft, () => Model.TrackingIdDigShovel == 1);
