@@ -32,6 +32,14 @@ public sealed partial class Bot
 
     public int TimesReported(string eventName) => Events().Count(entry => entry.Name == eventName);
 
+    /// <summary>Also that no event has failed to be built.</summary>
+    public void ExpectReported(params string[] eventNames)
+    {
+        var reported = Events().Select(entry => entry.Name).ToHashSet();
+        Expect(reported.IsSupersetOf(eventNames), $"a report of {string.Join(", ", eventNames.Except(reported))}");
+        Expect(!reported.Contains("error_event"), "no event to fail");
+    }
+
     private void LeaveAd(Key key, float limit)
     {
         WaitForAd(limit);

@@ -2,7 +2,7 @@ using Brenvik.Game.Services.Local;
 
 namespace Brenvik.Playtests.Scenarios;
 
-public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet the player, return with the window, pay when watched, keep their distance and fail without harm.")
+public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads greet the player, return with the window, pay when watched, keep their distance and fail without harm.")
 {
     protected override void Play(Bot bot)
     {
@@ -33,14 +33,25 @@ public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet th
         bot.WriteFile(ServiceSettings.FileName, """{ "Ads": { "AppOpen": { "DisplayFailure": true } } }""");
         bot.Launch();
         bot.WaitUntil(() => GameManager.Current is { IsInitialized: true }, 30, step: "the cell, with neither form nor ad on the way");
-        bot.Expect(Stage.Current.Find<AdCard>() is null);
-        bot.WaitUntil(() => Stage.Current.Find<AdCard>() is not null, step: "the banner");
+        bot.Expect(!IsBannerShown());
+        bot.WaitUntil(IsBannerShown, step: "the banner");
         bot.Shot("banner");
 
         WatchRewardedAds(bot);
         FailRewardedAds(bot);
         MeetInterstitials(bot);
         InterruptDigging(bot);
+        SellToTheGuard(bot);
+        OpenTheSettings(bot);
+        Sleep(bot);
+        DigIntoAnAdBreak(bot);
+        ReadNotice<PopupInventoryFull>(bot, TaskStepId.PutOnTable);
+        ReadNotice<PopupOutOfEnergy>(bot, TaskStepId.RefillEnergy);
+        bot.ExpectReported(
+            "start_loading_remoteconfig", "loading_remoteconfig", "check_update_app_version", "check_consent", "start_loading_ads_framework",
+            "loading_aoa", "loading_scene", "af_ConversionDataSuccess", "ComboAdsRevenue",
+            "fullads_request", "fullads_request_success", "fullads_request_failed", "fullads_show_called", "fullads_show_ready",
+            "fullads_show_success", "fullads_finish", "videoads_show_failed");
     }
 
     private static void WatchRewardedAds(Bot bot)
@@ -105,16 +116,18 @@ public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet th
             return ServicePanel.IsAnyOpen;
         }
 
-        void Resume(int sales)
+        void Resume(int sales, float played = 0)
         {
             bot.Quit();
-            bot.Prepare(data => (data.PlayedTime, data.SellItemCount) = (0, sales));
+            bot.Prepare(data => (data.PlayedTime, data.SellItemCount) = (played, sales));
             bot.EnterGame();
         }
 
         bot.TurnOffAds(AdFormat.AppOpen);
-        Resume(sales: 2);
+        Resume(sales: 2, played: 255);
         bot.Expect(!LeavingTheBenchBringsAnAd(after: 31));
+        bot.Expect(LeavingTheBenchBringsAnAd(after: 15));
+        bot.CloseAd();
         Resume(sales: 3);
         bot.Expect(LeavingTheBenchBringsAnAd(after: 31));
         bot.Shot("interstitial");
@@ -142,5 +155,7 @@ public sealed class Ads() : Playtest("ads", "Consent is asked once; ads greet th
         bot.Expect(GameManager.Model.BatteryCount >= battery, "no more digging");
     }
 
-    private static bool IsBannerShown() => Stage.Current.Find<AdCard>() is not null;
+    private static AdCard? CardOf(AdFormat format) => Stage.Current.FindAll<AdCard>().Find(card => card.Node.Name.StartsWith($"{format}", StringComparison.Ordinal));
+
+    private static bool IsBannerShown() => CardOf(AdFormat.Banner) is not null;
 }

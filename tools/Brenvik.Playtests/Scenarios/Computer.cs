@@ -15,6 +15,7 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         SkipAuctions(bot);
         LetAnAuctionEndOvernight(bot);
         UnlockOrders(bot);
+        bot.ExpectReported("money_income", "auction_add", "auction_time_skip", "hard_cur_in", "hard_cur_out", "order_unlock");
     }
 
     private static void SellForTheFirstTime(Bot bot)

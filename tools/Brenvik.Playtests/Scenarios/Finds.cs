@@ -113,6 +113,7 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
     {
         var tickets = Model.SkipAdsTicket;
         DigAndTakeUntil(bot, () => Model.DynamiteCount == GameConfig.Load().DynamiteDefault + 2 && GameManager.Data.RadarUnlock);
+        bot.ExpectReported("mechanic_detector");
         DigAndTakeUntil(bot, () => bot.Sees("+1 skip ad ticket"));
         bot.Expect(Model.SkipAdsTicket > tickets);
         bot.Shot("ticket");

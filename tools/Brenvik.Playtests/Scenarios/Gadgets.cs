@@ -17,6 +17,7 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         Radar(bot);
         LampsAndDynamite(bot);
         EndlessFuel(bot);
+        bot.ExpectReported("dig_drill");
     }
 
     private static void IdleRadar(Bot bot)

@@ -13,6 +13,7 @@ public sealed class Offline() : Playtest("offline", "The game loads promptly wit
 
         bot.WriteFile(ServiceSettings.FileName, """{ "ConsentError": true, "AnalyticsUnavailable": true }""");
         LoadWithoutAds(bot, PromptSeconds + 3);
+        bot.Expect(bot.Events("game-analytics").Exists(entry => entry.Name == "loading_remoteconfig_timeout"));
 
         bot.WriteFile(ServiceSettings.FileName, """{ "Offline": "perhaps" }""");
         bot.WriteFile(LocalRemoteConfig.FileName, "{ \"Min_AppVersion\": ");

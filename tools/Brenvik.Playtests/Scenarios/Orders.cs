@@ -14,6 +14,7 @@ public sealed class Orders() : Playtest("orders", "Deliver orders, earn stars an
         FillTheStarBar(bot);
         SeeTheBoardReset(bot);
         LookAtTheLargestOrder(bot);
+        bot.ExpectReported("order_complete", "order_delete", "reward_collect");
     }
 
     private static void LookFromAfar(Bot bot)

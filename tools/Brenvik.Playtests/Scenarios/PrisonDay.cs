@@ -28,6 +28,7 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         WatchTheNeighbours(bot);
         SleepAndEat(bot);
         FillTheTable(bot);
+        bot.ExpectReported("fullads_show_failed", "framerate");
     }
 
     private static void BeRefusedAsANewcomer(Bot bot)

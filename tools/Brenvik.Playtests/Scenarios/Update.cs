@@ -24,5 +24,6 @@ public sealed class Update() : Playtest("update", "Remote values offer an update
         bot.Wait(20);
         bot.Expect(GameManager.Current is null && !bot.Sees("Continue"));
         bot.ExpectEqual("https://example.org/", string.Join(' ', bot.OpenedLinks));
+        bot.ExpectReported("version_update", "version_force");
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         ClaimDailyGifts(bot);
         LevelUp(bot);
         Fall(bot);
+        BuyTheHudsDrill(bot);
+        bot.ExpectReported("money_outcome", "recharge_energy", "unlock_drill", "rating_popup", "get_fuel", "use_fuel", "mechanic_drill");
+        bot.ExpectReported("dig_shovel", "mineral", "spawned_object");
     }
 
     /// <summary>Starts a new session from the last one's save, changed, at night while the guard rests.</summary>
@@ -105,6 +108,17 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         bot.WaitForPopup<PopupShop>();
         bot.Restart();
         bot.Expect(Model is { UnlockDrills: [0, 1], CurDrill: 1, CurDollar: 5 });
+    }
+
+    private static void BuyTheHudsDrill(Bot bot)
+    {
+        Resume(bot, static data =>
+        {
+            (data.DrillUnlock, data.ToiletPaper.Value) = (false, 3000);
+            (data.Drill.UnlockTools, data.Drill.CurTool) = ([], 0);
+        });
+        bot.Click("Buy a drill");
+        bot.Expect(Model is { UnlockDrills: [0], CurToiletPaper: < 3000 } && UiSystem.Current.FindButton("Buy a drill") is null);
     }
 
     private static void TakeFuel(Bot bot)

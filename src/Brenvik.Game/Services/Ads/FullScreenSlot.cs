@@ -1,6 +1,6 @@
 namespace Brenvik.Game.Services.Ads;
 
-/// <summary>Keeps one mediated full-screen format loaded, backing off while loads fail, and reports its funnel.</summary>
+/// <summary>Loads and shows one mediated full-screen format, backing off while loads fail, and reports its funnel.</summary>
 internal sealed class FullScreenSlot(AdFunnel funnel)
 {
     // The wait between failed loads doubles up to 64 seconds.
@@ -11,16 +11,17 @@ internal sealed class FullScreenSlot(AdFunnel funnel)
 
     public bool IsReady => unit is { IsReady: true };
 
-    /// <param name="hear">Told each notice once the next ad has been asked for, and before the notice is reported.</param>
+    /// <param name="hear">Reports each notice, and loads the next ad after a showing: the formats do these in different orders.</param>
     public void Start(IAdUnit adUnit, Action<AdEvent, AdInfo> hear)
     {
         unit = adUnit;
         unit.Noticed += (notice, info) =>
         {
-            KeepLoaded(notice);
-            Log.Guard(() => hear(notice, info));
-            if (funnel.Notices.TryGetValue(notice, out var name))
-                Report(name);
+            if (notice == AdEvent.Loaded)
+                failedLoads = 0;
+            else if (notice == AdEvent.LoadFailed)
+                LoadLater(1 << Math.Min(++failedLoads, MaxDoublings)).Forget();
+            hear(notice, info);
         };
         Load();
     }
@@ -43,23 +44,19 @@ internal sealed class FullScreenSlot(AdFunnel funnel)
         Report(funnel.ShowNotReady);
     }
 
-    private static void Report(string eventName) => FirebaseManager.Current?.LogEvent(eventName);
-
-    private void KeepLoaded(AdEvent notice)
-    {
-        if (notice == AdEvent.Loaded)
-            failedLoads = 0;
-        else if (notice == AdEvent.LoadFailed)
-            LoadLater(1 << Math.Min(++failedLoads, MaxDoublings)).Forget();
-        else if (notice is AdEvent.DisplayFailed or AdEvent.Hidden)
-            Load();
-    }
-
-    private void Load()
+    public void Load()
     {
         unit?.Load();
         Report(funnel.Load);
     }
+
+    public void Report(AdEvent notice)
+    {
+        if (funnel.Notices.TryGetValue(notice, out var name))
+            Report(name);
+    }
+
+    private static void Report(string eventName) => FirebaseManager.Current?.LogEvent(eventName);
 
     private async Task LoadLater(float seconds)
     {

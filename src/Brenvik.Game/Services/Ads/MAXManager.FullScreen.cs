@@ -62,30 +62,41 @@ public sealed partial class MAXManager
             Interstitials.Refuse(onInterstitialAdNotReady);
     }
 
+    // A caller that throws must not keep the next ad from loading.
+    private static void CallBack(Action? done) => Log.Guard(() => done?.Invoke());
+
     private void OnInterstitial(AdEvent notice, AdInfo info)
     {
         Follow(AdFormat.Interstitial, notice, info, placement: null);
+        if (notice is AdEvent.Hidden or AdEvent.DisplayFailed)
+        {
+            Interstitials.Load();
+            var done = onInterstitialDone;
+            onInterstitialDone = null;
+            CallBack(done);
+        }
+
+        Interstitials.Report(notice);
         if (notice == AdEvent.Hidden)
             Log.Info("Interstitial OnHidden");
-        if (notice is not (AdEvent.Hidden or AdEvent.DisplayFailed))
-            return;
-
-        var done = onInterstitialDone;
-        onInterstitialDone = null;
-        done?.Invoke();
     }
 
     private void OnRewarded(AdEvent notice, AdInfo info)
     {
         Follow(AdFormat.Rewarded, notice, info, RewardedPlacement);
         isRewardEarned |= notice == AdEvent.Rewarded;
-        if (notice != AdEvent.Hidden)
-            return;
+        if (notice == AdEvent.Hidden)
+        {
+            var done = isRewardEarned ? onRewardedDone.Complete : onRewardedDone.Fail;
+            onRewardedDone = default;
+            isRewardEarned = false;
+            CallBack(done);
+            RewardedAds.Load();
+        }
 
-        var done = isRewardEarned ? onRewardedDone.Complete : onRewardedDone.Fail;
-        onRewardedDone = default;
-        isRewardEarned = false;
-        done?.Invoke();
+        RewardedAds.Report(notice);
+        if (notice == AdEvent.DisplayFailed)
+            RewardedAds.Load();
     }
 
     private void Follow(AdFormat format, AdEvent notice, AdInfo info, string? placement)

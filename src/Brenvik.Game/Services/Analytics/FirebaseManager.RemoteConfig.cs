@@ -39,6 +39,7 @@ public sealed partial class FirebaseManager
     /// <summary>Every call fills and returns the same object: read it before asking for another key.</summary>
     public RemoteConfigValue GetRemoteConfigValue(string key)
     {
+        sharedValue.Key = key;
         sharedValue.StringValue = Remote.GetText(key);
         return sharedValue;
     }

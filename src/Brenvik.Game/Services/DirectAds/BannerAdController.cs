@@ -21,14 +21,20 @@ public sealed class BannerAdController : Component
 
     public void LoadBannerViewLoadingScreen() => (view ?? CreateBannerViewLoadingScreen()).Load();
 
-    public void ShowBanner() => Show(AdPosition.Bottom, LoadBannerView);
+    public void ShowBanner()
+    {
+        Log.Info("[EBannerAd]: _isMAXBanner -> False");
+        Log.Info("[EBannerAd]: _isShowBanner -> True");
+        Show(AdPosition.Bottom, LoadBannerView);
+    }
 
     public void ShowBannerLoadingScreen() => Show(AdPosition.Centre, LoadBannerViewLoadingScreen);
 
     public IAdUnit CreateBannerView()
     {
         var width = (int)(Runtime.Current.Display.Size.X * ShareOfScreen / Platform.Current.Device.Scale);
-        return Create(AdFormat.Banner, new(IsBannerBottom ? AdPosition.Bottom : AdPosition.Top, new Vector2(width, 0)), placement: "");
+        var size = new Vector2(width, Platform.Current.MediatedAds.GetAdaptiveBannerHeight(width));
+        return Create(AdFormat.Banner, new(IsBannerBottom ? AdPosition.Bottom : AdPosition.Top, size), placement: "");
     }
 
     /// <summary>Centred at three quarters of the screen's width.</summary>
@@ -91,6 +97,8 @@ public sealed class BannerAdController : Component
             case AdEvent.Loaded:
                 IsBannerLoaded = true;
                 Log.Info("Banner view loaded an ad with response : " + info.NetworkName);
+                var pixels = (view?.Frame.Size ?? default) * Platform.Current.Device.Scale;
+                Log.Info($"Ad Height: {pixels.Y}, width: {pixels.X}");
                 break;
             case AdEvent.LoadFailed:
                 HandleBannerLoadFailed(info.Error);

@@ -67,6 +67,8 @@ public sealed class NativeOverlayAdManager : Singleton<NativeOverlayAdManager>
     /// <summary>Null when the slot has no ad.</summary>
     public IAdUnit? ShowNativeOverlayAd(NativeAdType slot)
     {
+        Log.Info("[NATIVE_OVERLAY] Showing native");
+        Log.Info($"[NATIVE_OVERLAY] Start Render native overlay ad for id: {slot}");
         if (!IsAdLoaded(slot))
         {
             Log.Info($"[NATIVE_OVERLAY] No loaded ad found for id: {slot}");

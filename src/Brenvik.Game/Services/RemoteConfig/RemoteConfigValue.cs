@@ -6,6 +6,9 @@ namespace Brenvik.Game.Services.RemoteConfig;
 /// <summary>One remote value, read as whatever its reader expects. A missing key is the empty text.</summary>
 public sealed class RemoteConfigValue
 {
+    /// <summary>Names the value in the log, if it is not the number that its reader expects.</summary>
+    public string Key { get; set; } = "";
+
     public byte[] Data { get; private set; } = [];
 
     public byte[] ByteArrayValue => Data;
@@ -39,5 +42,13 @@ public sealed class RemoteConfigValue
     /// <summary>Stores the number's four bytes, not its digits.</summary>
     public void SetNumber(int number) => Data = BitConverter.GetBytes(number);
 
-    private T Parse<T>(T fallback) where T : struct, IParsable<T> => T.TryParse(StringValue, CultureInfo.InvariantCulture, out var number) ? number : fallback;
+    private T Parse<T>(T fallback) where T : struct, IParsable<T>
+    {
+        if (T.TryParse(StringValue, CultureInfo.InvariantCulture, out var number))
+            return number;
+
+        if (Data.Length > 0)
+            Log.Warning($"The remote value {Key} cannot be read as a number: '{StringValue}'");
+        return fallback;
+    }
 }

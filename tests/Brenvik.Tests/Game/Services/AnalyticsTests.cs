@@ -72,6 +72,32 @@ public sealed class AnalyticsTests : IDisposable
         Assert.NotEqual(33, GameManager.Data.MaxBattery);
     }
 
+    [Fact]
+    public void The_fetch_counts_as_finished_only_once_its_values_can_be_read()
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "ConsentRequired": false }""");
+        bot.Launch();
+        Platform.Current.RemoteConfig = new SlowRemoteConfig();
+
+        bot.WaitUntil(() => FirebaseManager.Instance.IsFetchRemoteConfigFinish);
+
+        Assert.Equal("fresh", FirebaseManager.Instance.GetRemoteConfigValue("any").StringValue);
+    }
+
+    [Fact]
+    public void A_malformed_remote_value_is_named_in_the_log_and_the_default_holds()
+    {
+        bot.WriteFile(LocalRemoteConfig.FileName, """{ "Inter_Begin_PlayTime": "soon", "Inter_Open_App": "maybe" }""");
+        var log = new List<string>();
+        bot.Launch();
+        bot.Runtime.Journal.Written += (_, message) => log.Add(message);
+
+        bot.WaitForCell();
+
+        Assert.Equal((300, false), (GameManager.Instance.Inter_Begin_PlayTime, GameManager.Instance.InterOpenApp));
+        Assert.Equal(["Inter_Begin_PlayTime", "Inter_Open_App"], log.Where(line => line.StartsWith("The remote value ")).Select(line => line.Split(' ')[3]));
+    }
+
     [Theory]
     [InlineData("", -1, 0, false)]
     [InlineData("1", 1, 1, true)]
@@ -80,6 +106,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(" 1,000e1 ", 10000, 0, null)]
     public void A_remote_text_is_read_as_each_reader_expects(string text, float real, int whole, bool? flag)
     {
+        using var run = new TestRun();
         var value = new RemoteConfigValue { StringValue = text };
 
         Assert.Equal((real, whole), (value.FloatValue, value.IntegerValue));
@@ -87,5 +114,22 @@ public sealed class AnalyticsTests : IDisposable
             Assert.Throws<FormatException>(() => value.BooleanValue);
         else
             Assert.Equal(flag, value.BooleanValue);
+    }
+
+    private sealed class SlowRemoteConfig : IRemoteConfig
+    {
+        private string text = "";
+
+        public Task SetDefaults(IReadOnlyDictionary<string, string> defaults) => Task.CompletedTask;
+
+        public Task<FetchResult> Fetch(TimeSpan cacheExpiration) => Task.FromResult(FetchResult.Success);
+
+        public async Task Activate()
+        {
+            await Wait.RealSeconds(0.5f);
+            text = "fresh";
+        }
+
+        public string GetText(string key) => text;
     }
 }

@@ -48,6 +48,17 @@ public sealed class DirectAdsTests : IDisposable
         Assert.Equal(1, Cards);
     }
 
+    [Theory]
+    [InlineData(420, 135, 278), InlineData(80, 675, 1058)]
+    public void The_loading_screens_box_stands_right_of_centre_at_any_density(float dpi, float x, float y)
+    {
+        bot.Launch();
+        bot.Resize(1080, 2340);
+        Platform.Current.Device = new Phone(dpi);
+
+        Assert.Equal(new Vector2(x, y), GoogleAdService.Instance.BannerAdController.CreateBannerViewLoadingScreen().Frame.Offset);
+    }
+
     [Fact]
     public void An_app_open_ad_goes_stale_after_four_hours()
     {
@@ -69,5 +80,18 @@ public sealed class DirectAdsTests : IDisposable
 
         Assert.Equal(FirebaseManager.UserID, (string?)bot.Events("attribution").Single(entry => entry.Name == "af_First_Open").Parameters["af_deviceID"]);
         Assert.Contains(bot.Events(), entry => entry.Parameters.ContainsKey("p_campaign"));
+    }
+
+    private sealed record Phone(float Dpi, float Scale = 1, bool IsOnline = true, bool IsTablet = false) : IDevice
+    {
+        public string Id => "phone";
+
+        public string Version => "1.0.0";
+
+        public string PackageId => "test";
+
+        public bool OpenLink(string link) => false;
+
+        public void Vibrate(float seconds) { }
     }
 }

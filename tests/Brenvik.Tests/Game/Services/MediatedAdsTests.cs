@@ -75,6 +75,22 @@ public sealed class MediatedAdsTests : IDisposable
 
         Assert.Equal(["done"], heard);
         Assert.True(Ads.IsRewardedReady());
+        Assert.Equal("request loaded show_called show_ready show_failed request loaded", Funnel("videoads_"));
+        Assert.Equal("request request_success show_called show_ready request show_failed request_success", Funnel("fullads_"));
+    }
+
+    [Fact]
+    public void A_format_without_fill_refuses_at_once_and_reports_it()
+    {
+        bot.TurnOffAds(AdFormat.Interstitial, AdFormat.Rewarded);
+        bot.EnterGame();
+        GameManager.Data.SellItemCount = 3;
+
+        ShowInterstitial();
+        ShowRewarded();
+
+        Assert.Equal(["not ready", "not ready"], heard);
+        bot.ExpectReported("fullads_show_notready", "videoads_show_notready", "videoads_failed_to_load");
     }
 
     [Fact]
