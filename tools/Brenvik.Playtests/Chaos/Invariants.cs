@@ -8,6 +8,7 @@ public sealed class Invariants(Bot bot)
     // Seconds. The longest that the game takes the controls is the 3.5 s from the guard's catch to his popup.
     private const float LongestCutScene = 6;
     private const float LongestInSoil = 2;
+    private const float LongestWalk = 60;
 
     private static readonly ResourceType[] Kinds = Enum.GetValues<ResourceType>();
     private static readonly Bounds Prison = new(new(-8, -0.5f, -3.4f), new(11.8f, 6.8f, 12.2f));
@@ -46,11 +47,14 @@ public sealed class Invariants(Bot bot)
         static bool IsBad(float amount) => !float.IsFinite(amount) || amount < 0;
     }
 
+    private static Bounds ExtentOf(BaseRoomController room) =>
+        room.Node.GetAllInChildren<BoxCollider>().Aggregate(Bounds.Empty, (all, collider) => collider.Enabled ? all.Including(collider.WorldBounds) : all);
+
     private string? Astray()
     {
         var (feet, eyes) = (bot.Feet, bot.Eyes.Position);
         var isInside = RoomManager.Current?.CurrentRoom is { } room
-            ? room.RoomBoxCollider!.WorldBounds.Grown(1.5f).Contains(feet)
+            ? ExtentOf(room).Contains(feet)
             : Prison.Contains(feet) || Shaft.Contains(feet);
         if (!isInside || !float.IsFinite(eyes.Length() + bot.Eyes.Forward.Length()))
             return $"the player is outside the world, at {feet:F2}";
@@ -70,6 +74,8 @@ public sealed class Invariants(Bot bot)
             ?? Lasting("the prison's clock stays stopped", isUncovered && isTaught && ClockManager.Instance.FreezeTime, LongestCutScene)
             ?? Lasting("digging stays blocked", isUncovered && PopupManager.Instance.ShouldBlockDig, LongestCutScene)
             ?? Lasting("the hands stay busy", isUncovered && digger.IsPlayingAnim, LongestCutScene)
+            ?? Lasting("a dig never ends", isUncovered && digger.IsDigging && !bot.Runtime.Input.IsHeld(Key.MouseLeft) && !bot.Runtime.Input.IsHeld(Key.MouseRight), LongestCutScene)
+            ?? Lasting("the guard never arrives", isUncovered && bot.Guard.StateMachine.CurrentState is not (GuardState_WaitAction or GuardState_Rest or GuardState_GiveToiletPaper), LongestWalk)
             ?? Lasting("the player stays caught", isUncovered && GameManager.Instance.IsGameOver, LongestCutScene);
     }
 

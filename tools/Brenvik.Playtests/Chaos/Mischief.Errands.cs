@@ -115,7 +115,9 @@ public sealed partial class Mischief
     private void DoBusiness() => Errand(50, () =>
     {
         bot.Expect(!IsUnderground);
-        if (bot.IsCellOpen && Chance(0.7f))
+        if (Chance(0.5f))
+            bot.Use(OneOf(GameManager.Instance.Computer.Node, GameManager.Instance.Computer.Node, GameManager.Instance.Workbench.Node));
+        else if (bot.IsCellOpen && Chance(0.7f))
             bot.TradeWith(OneOf(UpgradeType.HealEnergy, UpgradeType.Shovel, UpgradeType.Bag, UpgradeType.MaxEnergy, UpgradeType.Rope));
         else
             bot.SellToGuard();

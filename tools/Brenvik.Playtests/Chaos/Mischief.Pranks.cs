@@ -62,6 +62,10 @@ public sealed partial class Mischief
     private void ClickControl() => ClickAt(() =>
     {
         var reachable = Ui.Shown<Control>().Where(control => Ui.HitTest(control.ScreenRect.Centre)?.IsWithin(control) == true).ToList();
+
+        // Or it would seldom stay in a popup for long enough to get anywhere.
+        if (Chance(0.7f))
+            reachable.RemoveAll(control => control is Button { Key: Key.Escape } || !control.IsInteractableInHierarchy);
         return reachable.Count > 0 ? OneOf(reachable).ScreenRect.At(new Vector2(Between(0.1f, 0.9f), 0.5f)) : AnyPixel;
     });
 
@@ -142,6 +146,7 @@ public sealed partial class Mischief
     private void Relaunch()
     {
         bot.Calendar.Advance(AnyAbsence());
+        BetweenSessions?.Invoke();
         bot.Launch();
     }
 

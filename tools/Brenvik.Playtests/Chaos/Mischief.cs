@@ -14,6 +14,9 @@ public sealed partial class Mischief(Bot bot, Random random)
 
     public Tally Tally { get; } = new();
 
+    /// <summary>Runs before each new launch.</summary>
+    public Action? BetweenSessions { get; set; }
+
     private static bool IsCovered => Runtime.Current.IsSuspended || PopupManager.Current is not { HoldsInput: false };
 
     /// <summary>The game must be running, and is left with nothing open.</summary>
@@ -38,10 +41,10 @@ public sealed partial class Mischief(Bot bot, Random random)
 
     private Action ChooseInTheOpen() => Weighted(
         (60, Tap), (30, Mash), (25, Roam), (10, ClickControl), (5, ClickAnywhere), (10, Idle), (25, Upset),
-        (30, UseSomething), (25, Burrow), (12, GoHome), (10, DoBusiness), (12, GoThroughDoorway), (bot.CurrentTask is null ? 0 : 90, FollowTheGuide));
+        (30, UseSomething), (25, Burrow), (12, GoHome), (25, DoBusiness), (12, GoThroughDoorway), (bot.CurrentTask is null ? 0 : 90, FollowTheGuide));
 
     private Action ChooseInAPopup() => Weighted(
-        (100, ClickControl), (10, ClickAnywhere), (15, Tap), (6, Mash), (10, DragOrScroll), (15, Idle), (14, Upset), (14, GetOutOfPopups));
+        (100, ClickControl), (10, ClickAnywhere), (15, Tap), (6, Mash), (10, DragOrScroll), (15, Idle), (14, Upset), (8, GetOutOfPopups));
 
     private void Do(Action deed)
     {

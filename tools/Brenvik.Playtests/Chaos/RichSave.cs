@@ -10,7 +10,7 @@ public static class RichSave
         (data.ToiletPaper.Value, data.Dollar.Value, data.SkipAdsTicket.Value) = (random.Next(20_000), random.Next(600), random.Next(5));
         (data.LampCount.Value, data.DynamiteCount.Value) = (20, 20);
         (data.FuelBottleAmount.Value, data.FuelTankAmount.Value, data.DieselTankAmount.Value) = (3, 3, 3);
-        (data.DrillUnlock, data.RadarUnlock, data.SellItemCount) = (true, true, 10);
+        (data.DrillUnlock, data.RadarUnlock, data.SellItemCount) = (true, true, random.Next(9));
         (data.Drill.UnlockTools, data.Drill.CurTool) = ([0], 0);
         data.Workbench = new WorkbenchData
         {
@@ -20,14 +20,17 @@ public static class RichSave
             JetpackLevel = Level(WorkbenchType.Jetpack),
             DrillLevel = 1,
         };
-        data.BatteryCount.Value = WorkBenchConfig.Load().GetLevel(WorkbenchType.Battery, data.Workbench.BatteryLevel).Value;
+        Restock(data, random);
+    }
+
+    /// <summary>What the monkey would take hours to come by: a full battery, stars, and the finds that an order asks for.</summary>
+    public static void Restock(GameData data, Random random)
+    {
+        data.BatteryCount.Value = WorkBenchConfig.Load().GetLevel(WorkbenchType.Battery, data.Workbench.BatteryLevel).Value / (random.Next(4) == 0 ? 20 : 1);
+        data.OrderStar.Value = random.Next(20);
+        var wanted = data.Orders?.Take(3).SelectMany(order => order.Requirements).Select(need => Bot.Stack(need.Type, need.Quantity)) ?? [];
         data.Inventory.SellableItems =
-        [
-            Bot.Stack(CollectionItemType.OldBottle, 4),
-            Bot.Stack(CollectionItemType.OldFoodCan, 3),
-            Bot.Stack(CollectionItemType.Swatter, 3),
-            Bot.Stack(CollectionItemType.Compass, 1, gems: 2),
-        ];
+            [.. wanted.Append(Bot.Stack(CollectionItemType.OldBottle, 4)).Append(Bot.Stack(CollectionItemType.Compass, 1, gems: 2)).DistinctBy(stack => stack.ItemType)];
 
         // Nightfall gives the first shaft a start before the guard comes.
         (data.IsOpenedCarpet, data.IsTakingShovel, data.ClockData.CurrentHourInDay) = (true, true, 22);

@@ -16,6 +16,11 @@ public class Monkey(string name, string summary, float minutes) : Playtest(name,
         bot.Quit();
         bot.Prepare(data => RichSave.Fill(data, random));
         bot.EnterGame();
+        mischief.BetweenSessions = () =>
+        {
+            if (random.Next(3) == 0)
+                bot.Prepare(data => RichSave.Restock(data, random));
+        };
         mischief.Make(minutes / 2);
         bot.Note(mischief.Tally.ToString());
     }
