@@ -27,7 +27,9 @@ public sealed class BedController : CellObject
 
     public void SetShovel(int shovelLevel)
     {
-        var path = $"Prefabs/Tools/Shovel/Shovel_{shovelLevel + 1}";
+        // A saved level may lie outside the shovels that there are.
+        var best = PremiumToolConfig.Load().HighLights.Max(static entry => entry.Level);
+        var path = $"Prefabs/Tools/Shovel/Shovel_{Math.Clamp(shovelLevel, 0, best) + 1}";
         Log.Info(path);
         currentVisualShovel?.Destroy();
         currentVisualShovel = Resources.Require<Template>(path).Instantiate(HandleShovel).At(Vector3.Zero).Turned();

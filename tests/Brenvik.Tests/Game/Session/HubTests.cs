@@ -66,6 +66,21 @@ public sealed class HubTests : IDisposable
         Assert.True(Model is { HealthCount: > 0, CurrentLevel: 1, GameData.PlayerInteractRange: > 0 });
     }
 
+    [Theory, InlineData(-1), InlineData(99)]
+    public void A_save_whose_levels_lie_outside_the_tables_still_starts(int level)
+    {
+        bot.Prepare(data =>
+        {
+            data.Workbench = new WorkbenchData { ShovelLevel = level, InventoryLevel = level, BatteryLevel = level, JetpackLevel = level, DrillLevel = level };
+            (data.DrillUnlock, data.Drill.CurTool, data.Level) = (true, level, level);
+        });
+
+        bot.EnterGame();
+        bot.OpenWorkbench();
+
+        Assert.Equal(level, Model.Workbench.ShovelLevel);
+    }
+
     [Fact]
     public void Remote_values_that_make_no_sense_do_not_stop_the_session()
     {
