@@ -29,7 +29,7 @@ public sealed class Invariants(Bot bot)
             return null;
         }
 
-        return BadAmount(GameManager.Data) ?? Astray() ?? Stuck();
+        return BadAmount(GameManager.Data) ?? Astray() ?? Stuck() ?? Doubled();
     }
 
     private static string? BadAmount(GameData data)
@@ -46,6 +46,14 @@ public sealed class Invariants(Bot bot)
 
         static bool IsBad(float amount) => !float.IsFinite(amount) || amount < 0;
     }
+
+    /// <summary>Only rewards may queue up. Any other window that is open twice was opened from behind itself.</summary>
+    private static string? Doubled() => PopupManager.Instance.ActivePopups
+        .Where(popup => popup is { TakesInput: true, IsClosing: false } and not (PopupLevelUp or PopupRewardClaimed or PopupNewFeatureUnlock))
+        .CountBy(popup => popup.GetType())
+        .Where(kind => kind.Value > 1)
+        .Select(kind => $"{kind.Key.Name} is open twice")
+        .FirstOrDefault();
 
     private static Bounds ExtentOf(BaseRoomController room) =>
         room.Node.GetAllInChildren<BoxCollider>().Aggregate(Bounds.Empty, (all, collider) => collider.Enabled ? all.Including(collider.WorldBounds) : all);

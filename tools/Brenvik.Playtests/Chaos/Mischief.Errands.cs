@@ -11,7 +11,8 @@ public sealed partial class Mischief
     private static bool IsInRoom => RoomManager.Current?.CurrentRoom is not null;
 
     /// <summary>Plays steps until one of them fails or the monkey loses interest.</summary>
-    private void Errand(float longest, Action steps)
+    /// <param name="patience">Seconds for which it puts up with a popup.</param>
+    private void Errand(float longest, Action steps, float patience = 0.5f)
     {
         var end = bot.Seconds + longest * Between(0.2f, 1);
         var coveredSeconds = 0f;
@@ -35,7 +36,7 @@ public sealed partial class Mischief
         void Distract()
         {
             coveredSeconds = IsCovered ? coveredSeconds + Bot.FrameSeconds : 0;
-            bot.Expect(bot.Seconds < end && coveredSeconds < 0.5f, "to stay interested");
+            bot.Expect(bot.Seconds < end && coveredSeconds < patience, "to stay interested");
             if (Chance(StrayKeyShare))
                 Strike(AnyKey());
         }
@@ -90,18 +91,26 @@ public sealed partial class Mischief
         Input.PostKey(tool, isDown: Ui.ButtonFor(tool) is { IsPressed: true } || !Input.IsHeld(tool));
     });
 
-    private void GoThroughDoorway() => Errand(12, () =>
+    private void VisitRoom() => Errand(45, () =>
     {
-        if (PortalManager.Current?.Portals.MinBy(portal => Vector3.Distance(portal.Node.Position, bot.Feet)) is not { } doorway
-            || Vector3.Distance(doorway.Node.Position, bot.Feet) > 12)
+        var room = bot.Rooms.Placed.MinBy(room => Vector3.Distance(room.FakeRoom.Node.Position, RoomManager.InShaft(bot.Feet)));
+        if (IsInRoom && Chance(0.3f))
         {
-            return;
+            bot.LeaveRoom(room!);
         }
-
-        var wasInRoom = IsInRoom;
-        var porch = doorway.Node.Position + 1.5f * doorway.Node.Forward;
-        DigTowards(() => porch, Key.MouseLeft, () => Vector3.Distance(porch, bot.Eyes.Position) < 1.2f || IsInRoom != wasInRoom);
-        DigTowards(() => doorway.Node.Position, Key.MouseLeft, () => IsInRoom != wasInRoom);
+        else if (IsInRoom)
+        {
+            bot.GoUpTo(room!.ActualRoom, OneOf([room.ActualRoom.Node, .. room.ActualRoom.Node.GetAllInChildren<IInteractable>().OfType<Component>().Select(thing => thing.Node)]));
+            bot.HoldFor(OneOf(Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.E), Between(1, 5));
+        }
+        else
+        {
+            bot.Expect(bot.Digger.IsToolInHand && bot.Map.CarpetController.IsOpened);
+            if (room is null || room.FakeRoom.Node.Position.Y > bot.Feet.Y + 2)
+                room = bot.DigToNextRoom();
+            bot.GoDownTo(room);
+            bot.LootRoom(room);
+        }
     });
 
     private void GoHome() => Errand(30, () =>
@@ -121,6 +130,17 @@ public sealed partial class Mischief
             bot.TradeWith(OneOf(UpgradeType.HealEnergy, UpgradeType.Shovel, UpgradeType.Bag, UpgradeType.MaxEnergy, UpgradeType.Rope));
         else
             bot.SellToGuard();
+    });
+
+    private void FillAnOrder() => Errand(20, patience: 3, steps: () =>
+    {
+        bot.Expect(!IsUnderground && GameManager.Model.InventoryItemCount() > 0);
+        var board = bot.OpenComputer().PopupOrder;
+        bot.Click("Order");
+        bot.Expect(board.OrderItems.Count > 0);
+        bot.Click(board.OrderItems[random.Next(2)].Button);
+        while (board.Node.GetAllInChildren<OrderRequiredItem>().Find(row => row.GiveButton.IsInteractableInHierarchy) is { } wanted)
+            bot.Click(wanted.GiveButton);
     });
 
     private void FollowTheGuide() => Errand(60, bot.DoTask);

@@ -7,11 +7,13 @@ public sealed partial class Mischief
     private static readonly Key[] BodyKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.MouseLeft, Key.MouseRight];
     private static readonly Key[] MenuKeys = [Key.Escape, Key.Enter, Key.Tab, Key.E];
 
+    private readonly Dictionary<string, int> clicksByName = [];
+
     private static UiSystem Ui => UiSystem.Current;
 
     private InputState Input => bot.Runtime.Input;
 
-    private Vector2 AnyPixel => bot.Runtime.Display.Size * new Vector2(Between(-0.05f, 1.05f), Between(-0.05f, 1.05f));
+    private Vector2 AnyPixel => bot.Runtime.Display.Size * new Vector2(Between(0, 1), Between(0, 1));
 
     /// <summary>Mostly one that does something just now.</summary>
     private Key AnyKey() => Chance(0.2f) ? OneOf(AllKeys) : OneOf([.. MenuKeys, .. AllKeys.Where(key => Ui.ButtonFor(key) is not null)]);
@@ -59,14 +61,19 @@ public sealed partial class Mischief
 
     private void ClickAnywhere() => ClickAt(() => AnyPixel);
 
+    /// <summary>Half of the time the one that it has clicked least, which leads it into the corners of every popup.</summary>
     private void ClickControl() => ClickAt(() =>
     {
-        var reachable = Ui.Shown<Control>().Where(control => Ui.HitTest(control.ScreenRect.Centre)?.IsWithin(control) == true).ToList();
+        static string NameOf(Control control) => $"{control.GetInParents<PopupBase>()?.Node.Name}/{control.Parent?.Name}/{control.Name}";
 
-        // Or it would seldom stay in a popup for long enough to get anywhere.
-        if (Chance(0.7f))
-            reachable.RemoveAll(control => control is Button { Key: Key.Escape } || !control.IsInteractableInHierarchy);
-        return reachable.Count > 0 ? OneOf(reachable).ScreenRect.At(new Vector2(Between(0.1f, 0.9f), 0.5f)) : AnyPixel;
+        Control[] reachable = [.. Ui.Shown<Control>().Where(control => Ui.HitTest(control.ScreenRect.Centre)?.IsWithin(control) == true)];
+        if (reachable.Length == 0)
+            return AnyPixel;
+
+        random.Shuffle(reachable);
+        var chosen = Chance(0.5f) ? reachable[0] : reachable.MinBy(control => clicksByName.GetValueOrDefault(NameOf(control)))!;
+        clicksByName[NameOf(chosen)] = clicksByName.GetValueOrDefault(NameOf(chosen)) + 1;
+        return chosen.ScreenRect.At(new Vector2(Between(0.1f, 0.9f), 0.5f));
     });
 
     /// <summary>Once, or several times before the game has had time to answer, and perhaps together with a key.</summary>
@@ -93,7 +100,9 @@ public sealed partial class Mischief
         Input.PostWheel(random.Next(-8, 5));
         Input.PostKey(Key.MouseLeft, isDown: Chance(0.5f));
         bot.Wait(0.05f);
-        Input.PostPointer(AnyPixel);
+
+        // A drag may end outside the window.
+        Input.PostPointer(AnyPixel * 1.2f);
         bot.Wait(0.05f);
         bot.Release(Key.MouseLeft);
     }
@@ -125,7 +134,7 @@ public sealed partial class Mischief
             bot.Runtime.NotifyRestored();
     }
 
-    private void Resize() => bot.Resize(OneOf(1, 320, 1024, 1280, 1280, 1920, 3440), OneOf(1, 240, 720, 720, 768, 1440));
+    private void Resize() => bot.Resize(OneOf(640, 1024, 1280, 1920, 3440), OneOf(360, 720, 768, 1440));
 
     private void Stall() => bot.Frame(OneOf(0, 0.0001f, 0.3f, 2, 5));
 
@@ -146,6 +155,7 @@ public sealed partial class Mischief
     private void Relaunch()
     {
         bot.Calendar.Advance(AnyAbsence());
+        staysUpstairs = Chance(0.4f);
         BetweenSessions?.Invoke();
         bot.Launch();
     }

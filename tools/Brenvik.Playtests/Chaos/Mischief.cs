@@ -12,6 +12,9 @@ public sealed partial class Mischief(Bot bot, Random random)
     private readonly Queue<string> deeds = [];
     private string? breach;
 
+    // For a whole session. Once down the shaft, the monkey seldom finds its way back to the cell.
+    private bool staysUpstairs;
+
     public Tally Tally { get; } = new();
 
     /// <summary>Runs before each new launch.</summary>
@@ -40,8 +43,9 @@ public sealed partial class Mischief(Bot bot, Random random)
     }
 
     private Action ChooseInTheOpen() => Weighted(
-        (60, Tap), (30, Mash), (25, Roam), (10, ClickControl), (5, ClickAnywhere), (10, Idle), (25, Upset),
-        (30, UseSomething), (25, Burrow), (12, GoHome), (25, DoBusiness), (12, GoThroughDoorway), (bot.CurrentTask is null ? 0 : 90, FollowTheGuide));
+        (60, Tap), (30, Mash), (25, Roam), (10, ClickControl), (5, ClickAnywhere), (10, Idle), (25, Upset), (30, UseSomething), (12, GoHome),
+        (staysUpstairs ? 0 : 25, Burrow), (staysUpstairs ? 0 : 25, VisitRoom), (staysUpstairs ? 60 : 10, DoBusiness), (staysUpstairs ? 30 : 0, FillAnOrder),
+        (bot.CurrentTask is null ? 0 : 90, FollowTheGuide));
 
     private Action ChooseInAPopup() => Weighted(
         (100, ClickControl), (10, ClickAnywhere), (15, Tap), (6, Mash), (10, DragOrScroll), (15, Idle), (14, Upset), (8, GetOutOfPopups));

@@ -17,7 +17,7 @@ public sealed class Tally
         depth = MathF.Max(depth, -bot.Feet.Y);
         popups.UnionWith(PopupManager.Instance.ActivePopups.Select(popup => popup.GetType().Name));
         if (RoomManager.Current?.CurrentRoom is { } room)
-            rooms.Add(room.Node.Parent!.Name);
+            rooms.Add(room.Node.Parent!.Name.Replace("(Clone)", ""));
         if (bot.CurrentTask is { } step)
             tutorialSteps = TaskManager.Instance.Sequence.Steps.IndexOf(step);
     }

@@ -18,7 +18,7 @@ public class Monkey(string name, string summary, float minutes) : Playtest(name,
         bot.EnterGame();
         mischief.BetweenSessions = () =>
         {
-            if (random.Next(3) == 0)
+            if (random.Next(2) == 0)
                 bot.Prepare(data => RichSave.Restock(data, random));
         };
         mischief.Make(minutes / 2);
