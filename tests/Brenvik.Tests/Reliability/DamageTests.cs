@@ -90,7 +90,7 @@ public abstract class DamageTests
             var texts = JsonNode.Parse(PlayedGame.Files[Preferences.FileName])!["Texts"]!.AsObject().ToDictionary(entry => entry.Key, entry => (string)entry.Value!);
             var records = texts.Keys.Where(key => texts[key].StartsWith('{') || texts[key].StartsWith("H4sI", StringComparison.Ordinal)).ToList();
             records.Remove("RemoteConfigActive");
-            Assert.Empty(Held.Keys.Except([.. records, RoomManager.RoomDataKey]));
+            Assert.Empty(Held.Keys.Except(records));
             foreach (var damage in Damages)
             {
                 string Damaged(string key) => Encoding.Latin1.GetString(damage(Encoding.UTF8.GetBytes(texts[key])));

@@ -53,25 +53,28 @@ public static class PlayedGame
     {
         Probe.Ray(new Ray(Vector3.Up, Vector3.Down), 99, LayerMask.Of(Layers.Terrain), out var bottom);
         Dig(bottom.Point);
-        ObjectSpawnerManager.Instance.SpawnByPosition(bottom.Point * 3);
+        ObjectSpawnerManager.Instance.SpawnByPosition(bottom.Point * 4);
         GameManager.Data.ToiletPaper.Value += 5;
         bot.Frame(3);
     }
 
-    private static void Dig(Vector3 place)
-    {
+    private static void Dig(Vector3 place) =>
         TerravoxMasterRuntime.Instance.Modify(place, BrushType.Sphere, ActionType.Dig, textureIndex: 0, opacity: 20, size: 1.5f);
-        ObjectSpawnerManager.Instance.SpawnByPosition(place);
-        RoomManager.Instance.OnDigAction(place, radius: 1.5f);
-    }
 
     private static (FolderImage, Dictionary<Possession, string>) Play()
     {
         using var bot = new Bot(new());
         bot.PrepareDigger(data => (data.ToiletPaper.Value, data.Level, data.Inventory.SellableItems) = (321, 4, [Bot.Stack(CollectionItemType.Swatter, 2)]));
         bot.EnterGame();
-        for (var depth = 0; depth < 16; depth++)
+        for (var depth = 0; depth < 5; depth++)
             Dig(Vector3.Down * depth);
+
+        // A room of each kind.
+        while (RoomManager.Instance.Placed.Count < 2)
+            RoomManager.Instance.OnDigAction(Vector3.Down * RoomManager.Instance.NextRoomDepth, radius: 1);
+        bot.Wait(0.1f);
+        Stage.Current.FindAll<ActualRoomController>().ForEach(room => room.SaveCollectedData());
+
         Haptics.IsEnabled = false;
         GameManager.Instance.AddEffect(FuelConfig.Load().FuelDict[FuelType.FuelTank].Effect, "");
         var checkpoint = GameManager.Instance.CreateManualSave();
