@@ -4,7 +4,7 @@ namespace Brenvik.Playtests.Scenarios;
 
 public class Monkey(string name, string summary, float minutes) : Playtest(name, summary)
 {
-    public Monkey() : this("monkey", "Random input, focus changes, restarts and crashes, in a new game and in a rich one.", minutes: 4) { }
+    public Monkey() : this("monkey", "Random input, focus changes, restarts and crashes, in a new game and in a rich one.", minutes: 3) { }
 
     protected override void Play(Bot bot)
     {
@@ -13,7 +13,7 @@ public class Monkey(string name, string summary, float minutes) : Playtest(name,
         bot.Launch();
         mischief.Make(minutes / 2);
 
-        bot.Quit();
+        bot.Crash();
         bot.Prepare(data => RichSave.Fill(data, random));
         bot.EnterGame();
         mischief.BetweenSessions = () =>
