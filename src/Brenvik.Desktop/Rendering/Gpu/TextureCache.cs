@@ -34,7 +34,6 @@ internal sealed class TextureCache(Device device)
             stack = Keep(layers, new GpuTexture(device, first.Width, first.Height, mipmapped: true, tiles: true, layers.Count));
             for (var i = 0; i < layers.Count; i++)
                 stack.Upload(layers[i].Texture.Pixels, i);
-            stack.RefreshMipmaps();
         }
 
         stack.Bind();
@@ -53,10 +52,9 @@ internal sealed class TextureCache(Device device)
 
         if (pixels is not null && pixels.Version != copy.Version)
         {
-            var (top, count) = pixels.RowsChangedSince(copy.Version);
+            var (top, count) = pixels.Mipmapped ? (0, pixels.Height) : pixels.RowsChangedSince(copy.Version);
             copy.Version = pixels.Version;
             copy.Upload(pixels.Pixels.AsSpan(top * pixels.Width, count * pixels.Width), topRow: top);
-            copy.RefreshMipmaps();
         }
 
         return copy;
