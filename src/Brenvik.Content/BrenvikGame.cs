@@ -22,6 +22,13 @@ public static class BrenvikGame
         return runtime;
     }
 
+    /// <summary>Sets the other cores to painting and modelling while the window opens. Loading then finds that work done, and reports any failure of it.</summary>
+    public static void GetAhead()
+    {
+        foreach (var prepare in MainScene.Scene.Preparations)
+            _ = Task.Run(prepare);
+    }
+
     /// <summary>Everything that the game loads by path.</summary>
     public static void RegisterResources(Resources resources)
     {

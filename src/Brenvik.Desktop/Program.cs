@@ -1,4 +1,8 @@
 using Brenvik.Content;
 using Brenvik.Desktop;
 
-return Launcher.Run(args, BrenvikGame.Start);
+return Launcher.Run(args, static options =>
+{
+    BrenvikGame.GetAhead();
+    return BrenvikGame.Start(options);
+});
