@@ -46,6 +46,7 @@ public static class Launcher
         try
         {
             var pacer = new FramePacer();
+            var sceneShown = "";
             while (!window.IsCloseRequested && !signals.WasRaised && !runtime.HasQuit)
             {
                 var seconds = pacer.AwaitFrame(runtime.HasFocus ? runtime.Display.TargetFrameRate : UnfocusedFrameRate);
@@ -53,6 +54,9 @@ public static class Launcher
                 runtime.Step(seconds);
                 speakers?.TopUp(runtime, seconds);
                 window.Draw(runtime);
+                if (sceneShown != runtime.Stage.SceneName)
+                    Log.Info($"{runtime.Stage.SceneName} is on screen.");
+                sceneShown = runtime.Stage.SceneName;
             }
         }
         catch (Exception exception)

@@ -27,7 +27,7 @@ internal static class DiggingBench
         var terrain = runtime.Stage.Add(Ground.Build()).Require<TerravoxMasterRuntime>();
 
         // The new game goes last, so that the compiler's warming up cannot flatter the deep one.
-        SinkShaft(terrain, 190);
+        DeepSave.SinkShaft(terrain, 190);
         HitRepeatedly(runtime, terrain, 105);
         terrain.PersistAll();
         var deep = HitRepeatedly(runtime, terrain, 190);
@@ -35,7 +35,7 @@ internal static class DiggingBench
         var loading = Enumerable.Range(0, 5).Select(_ => Measure.Milliseconds(terrain.ReloadFromCheckpoint)).Median();
 
         terrain.ResetTerrain();
-        SinkShaft(terrain, 3);
+        DeepSave.SinkShaft(terrain, 3);
         var fresh = HitRepeatedly(runtime, terrain, 3);
 
         yield return new Row("a shovel hit until the ground is seen and solid", fresh.Frames, "frames", 2);
@@ -45,15 +45,6 @@ internal static class DiggingBench
         yield return new Row("  the same 190 m down, against that", deep.Work / fresh.Work, "x", 1.2);
         yield return new Row($"saving the deep ground after {2 * Hits} hits", saving, "ms", 100);
         yield return new Row("loading the deep ground", loading, "ms");
-    }
-
-    // It comes back to the same place under the opening every 17 m.
-    public static Vector3 ShaftAt(float depth) => new(2 * MathF.Sin((depth - 3) * MathF.Tau / 17), -depth, 1 - MathF.Cos((depth - 3) * MathF.Tau / 17));
-
-    public static void SinkShaft(TerravoxMasterRuntime terrain, float bottom)
-    {
-        for (var depth = 0f; depth <= bottom; depth += 0.5f)
-            terrain.Modify(ShaftAt(depth), BrushType.Sphere, ActionType.Dig, 0, opacity: 20, size: 1.3f);
     }
 
     private static (double Frames, double MainThread, double Work) HitRepeatedly(Runtime runtime, TerravoxMasterRuntime terrain, float depth)
@@ -78,7 +69,7 @@ internal static class DiggingBench
 
         Vector3 Aim()
         {
-            var ray = new Ray(ShaftAt(depth), new Vector3(random.NextSingle() - 0.5f, -random.NextSingle() / 2, random.NextSingle() - 0.5f));
+            var ray = new Ray(DeepSave.ShaftAt(depth), new Vector3(random.NextSingle() - 0.5f, -random.NextSingle() / 2, random.NextSingle() - 0.5f));
             return Probe.Ray(ray, 20, LayerMask.All, out var hit) ? hit.Point : throw new InvalidOperationException("The shaft has a gap.");
         }
     }

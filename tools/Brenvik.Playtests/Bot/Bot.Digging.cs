@@ -46,21 +46,24 @@ public sealed partial class Bot
     /// <param name="tool">The right button drills.</param>
     public void DigDownTo(float depth, Key tool = Key.MouseLeft, float limit = 300) => DigUntil(() => Feet.Y <= -depth, tool, limit);
 
-    /// <summary>Digs straight down under the opening, pressing again whenever a find or a popup has cut the hold short.</summary>
+    /// <summary>Digs straight down under the opening.</summary>
     public void DigUntil(Func<bool> isDone, Key tool = Key.MouseLeft, float limit = 300, [CallerArgumentExpression(nameof(isDone))] string step = "")
     {
         StepIntoShaft();
-        WaitUntil(isDone, limit, () =>
-        {
-            ClaimLevelUp();
-            ClaimDynamite();
-            var isHolding = Ui.ButtonFor(tool) is { IsPressed: true };
-            Runtime.Input.PostKey(tool, isDown: isHolding || !Runtime.Input.IsHeld(tool));
-            TurnTowards(Vector3.Up * (Feet.Y - 1.5f));
-        }, $"to dig until {step}");
+        WaitUntil(isDone, limit, () => KeepDiggingAt(Vector3.Up * (Feet.Y - 1.5f), tool), $"to dig until {step}");
         Release(tool);
         WaitUntil(() => !Digger.IsDigging);
         Wait(0.3f);
+    }
+
+    /// <summary>One frame of digging, pressing again whenever a find or a popup has cut the hold short.</summary>
+    public void KeepDiggingAt(Vector3 point, Key tool = Key.MouseLeft)
+    {
+        ClaimLevelUp();
+        ClaimDynamite();
+        var isHolding = Ui.ButtonFor(tool) is { IsPressed: true };
+        Runtime.Input.PostKey(tool, isDown: isHolding || !Runtime.Input.IsHeld(tool));
+        TurnTowards(point);
     }
 
     /// <summary>Flies up a straight shaft and steps off on to the floor, on the side of the door.</summary>
