@@ -70,10 +70,10 @@ internal sealed class DeepSave : IDisposable
         bot.Release(Key.MouseLeft);
     }
 
-    /// <summary>A bot in the cell, with the workers running free as in a real game.</summary>
+    /// <summary>A bot in the cell.</summary>
     public Bot Enter(PlaytestOptions options)
     {
-        var bot = new Bot(options with { DataDirectory = Folder, LockstepJobs = false });
+        var bot = new Bot(options with { DataDirectory = Folder });
         bot.EnterGame();
         bot.Guard.ActiveTime = false;
         return bot;

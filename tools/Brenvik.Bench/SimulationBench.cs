@@ -34,7 +34,7 @@ internal static class SimulationBench
     private static IEnumerable<Row> Dig(DeepSave save)
     {
         var frames = new List<double>();
-        using var bot = save.Enter(new PlaytestOptions { FrameTimed = Record });
+        using var bot = save.Enter(new PlaytestOptions { LockstepJobs = false, FrameTimed = Record });
 
         // So that the measured minute finds the code compiled and the pools filled.
         DeepSave.Dig(bot, 10);
