@@ -1,8 +1,9 @@
+using System.Text.RegularExpressions;
 using Brenvik.Content;
 
 namespace Brenvik.Tests.Content;
 
-public sealed class ResourceTests : IDisposable
+public sealed partial class ResourceTests : IDisposable
 {
     private readonly TestRun run = new();
 
@@ -18,4 +19,19 @@ public sealed class ResourceTests : IDisposable
 
         Assert.Empty(typeof(PopupBase).Assembly.GetTypes().Where(type => type.IsSealed && type.IsSubclassOf(typeof(PopupBase))).Except(built));
     }
+
+    [Fact]
+    public void Every_path_that_a_table_names_is_a_resource()
+    {
+        var missing =
+            from file in AssetFiles.Paths.Where(path => path.EndsWith(".json", StringComparison.Ordinal))
+            from path in ResourcePath().Matches(AssetFiles.ReadText(file)).Select(match => match.Groups[1].Value)
+            where Resources.Load<object>(path) is null
+            select $"{file}: {path}";
+
+        Assert.Empty(missing);
+    }
+
+    [GeneratedRegex("\"((?:Icons|Pictures|Prefabs)/[^\"]+)\"")]
+    private static partial Regex ResourcePath();
 }
