@@ -9,6 +9,7 @@ public sealed class Boot() : Playtest("boot", "From the loading screen into the 
         bot.Shot("loading");
 
         bot.WaitUntil(() => bot.Sees("Loading Scene..."), 20, bot.AnswerLoadingPanel);
+        bot.Shot("loading-scene");
         bot.WaitForCell();
         bot.Expect(SoundManager.Instance.MusicFXSource is { IsPlaying: true, Volume: < 1 }, "the music to fade in");
 

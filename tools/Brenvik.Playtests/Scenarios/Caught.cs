@@ -48,6 +48,9 @@ public sealed class Caught() : Playtest("caught", "Being caught for each reason,
         GetCaught(bot, GameOverReason.ExposedGround);
         bot.Restart();
         ExpectRelease(bot, keepsTunnel: false);
+        bot.Expect(!bot.Map.CarpetController.IsOpened && bot.Map.BedController.IsHidingShovel, "a flat carpet and the shovel in the bed");
+        bot.AimAt(Vector3.Zero);
+        bot.Shot("given-up-by-quitting");
 
         void ExpectRelease(Bot bot, bool keepsTunnel)
         {

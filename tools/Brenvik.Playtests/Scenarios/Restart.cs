@@ -28,6 +28,7 @@ public sealed class Restart() : Playtest("restart", "Play, quit and start again:
         bot.Tolerating("Parse GameSave error", bot.EnterGame);
         bot.ExpectEqual(GameConfig.Load().PaperToiletDefault, GameManager.Model.CurToiletPaper);
         bot.ExpectEqual("{\"Dollar\":", bot.Runtime.Data.ReadText("brenvik-save.json.damaged-1"));
+        bot.Shot("new-game-after-damage");
     }
 
     private static string Describe(Bot bot)

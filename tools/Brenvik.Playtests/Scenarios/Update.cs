@@ -18,6 +18,9 @@ public sealed class Update() : Playtest("update", "Remote values offer an update
 
         bot.WriteFile(LocalRemoteConfig.FileName, """{ "Android_AppLink": "/bin/sh", "Min_AppVersion": "99.0.0" }""");
         bot.Launch();
+        bot.WaitForText("Please update your app to continue using it.");
+        bot.Expect(!bot.Sees("Continue"), "the forced form to offer only the update");
+        bot.Shot("forced");
         bot.Click("Update");
         bot.Press(Key.Enter);
         bot.Press(Key.Escape);
