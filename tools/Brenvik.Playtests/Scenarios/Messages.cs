@@ -36,6 +36,7 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
         bot.Wait(1);
         bot.Expect(MathF.Abs(settings.Board.ScreenRect.Centre.X - bot.Runtime.Display.Size.X / 2) < 1, "the popup to be centred");
         bot.Expect(!bot.Hears(SoundFXID.SOUND_FX_UI_tap) && PopupManager.Instance.HoldsInput);
+        bot.Shot("popup-centred");
 
         bot.Press(Key.Escape);
         bot.Expect(bot.Hears(SoundFXID.SOUND_FX_UI_tap) && GameManager.Instance.FirstPersonController.IsFree);

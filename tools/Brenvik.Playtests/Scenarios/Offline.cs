@@ -9,7 +9,7 @@ public sealed class Offline() : Playtest("offline", "The game loads promptly wit
     protected override void Play(Bot bot)
     {
         bot.WriteFile(ServiceSettings.FileName, """{ "Offline": true }""");
-        LoadWithoutAds(bot);
+        LoadWithoutAds(bot, shot: "offline");
 
         bot.WriteFile(ServiceSettings.FileName, """{ "ConsentError": true, "AnalyticsUnavailable": true }""");
         LoadWithoutAds(bot, PromptSeconds + 3);
@@ -21,13 +21,15 @@ public sealed class Offline() : Playtest("offline", "The game loads promptly wit
         bot.Expect(MAXManager.Instance.IsRewardedReady());
     }
 
-    private static void LoadWithoutAds(Bot bot, float limit = PromptSeconds)
+    private static void LoadWithoutAds(Bot bot, float limit = PromptSeconds, string? shot = null)
     {
         bot.Launch();
         bot.WaitForText("Loading Scene...", limit);
         bot.WaitUntil(() => GameManager.Current is { IsInitialized: true }, 1, step: "the cell");
         bot.Wait(1);
         bot.Expect(!MAXManager.Instance.IsRewardedReady());
+        if (shot is not null)
+            bot.Shot(shot);
         bot.Quit();
     }
 }
