@@ -49,6 +49,11 @@ public sealed partial class GameManager
 
     public void ForceDisableControl() => FirstPersonController.SetLockedControl(true);
 
+    // The tutorial starts itself once the session is ready, and the interface scales itself to the window.
+    public void CheckAndShowTutorial() { }
+
+    public void SetResolutionUI(float width, int referenceWidth, float ratio) { }
+
     public void ResetRotateSpeed() => FirstPersonController.RotationSpeed = GameModel.GameData.CameraRotationSpeed;
 
     private static void Store(Action<Preferences> change)

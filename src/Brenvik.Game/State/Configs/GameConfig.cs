@@ -5,6 +5,9 @@ public sealed class GameConfig
 {
     public const string Path = "Configs/GameConfig";
 
+    /// <summary>For whoever edits the table; the game does not read it.</summary>
+    public int ConfigVersion { get; set; }
+
     // What a new game starts with. Health and fuel start full, so theirs are the capacities too.
     public float PaperToiletDefault { get; set; }
     public float LampDefault { get; set; }
@@ -12,6 +15,9 @@ public sealed class GameConfig
     public float HealthDefault { get; set; } = 100;
     public float FuelDefault { get; set; } = 100;
     public int MaxRefresh { get; set; } = 3;
+
+    /// <summary>Not read: the battery's capacity is that of its workbench level.</summary>
+    public float BatteryDefault { get; set; } = 100;
 
     /// <summary>The guard's gift.</summary>
     public float PaperToiletFreePerDay { get; set; }
