@@ -31,5 +31,12 @@ public static class BootScene
             Body().As(out var message),
             Caption().As(out var version),
             Row(Button("Continue", Tone.Neutral).OnKey(Key.Enter).As(out var proceed), Button("Update", Tone.Confirm).As(out var update))).As(out var panel),
-        gate = new ForceUpdatePopup { Root = panel, MessageText = message, VersionText = version, BtnUpdate = update, BtnContinue = proceed, BtnClose = close });
+        gate = new ForceUpdatePopup { Root = panel.Raised(), MessageText = message, VersionText = version, BtnUpdate = update, BtnContinue = proceed, BtnClose = close });
+
+    // Clear of the loading bar, which stays in view below the panel.
+    private static DialogFrame Raised(this DialogFrame dialog)
+    {
+        dialog.Board.Anchored(Align.Centre, 0, 70);
+        return dialog;
+    }
 }
