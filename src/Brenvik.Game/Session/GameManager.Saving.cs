@@ -96,7 +96,8 @@ public sealed partial class GameManager
         if (!IsGameOver)
             return;
 
-        PopupGameOver.HandleResetProgress();
+        // The cell is put straight even if the ground cannot be reset.
+        Log.Guard(PopupGameOver.HandleResetProgress);
         MapManager.Instance.ResetCell();
     }
 }
