@@ -4,10 +4,11 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
 {
     protected override void Play(Bot bot)
     {
-        bot.PrepareDigger();
+        bot.PrepareDigger(static data => data.ToiletPaper.Value = 1000);
         bot.EnterGame();
         Jump(bot);
         FirstDigs(bot);
+        QuitMidCut(bot);
 
         bot.DigDownTo(4);
         bot.AimAt(bot.Eyes.Position + new Vector3(0, -1, 0.7f));
@@ -37,9 +38,12 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
         bot.Shot("shaft");
 
         bot.Restart();
-        bot.StepIntoShaft();
-        bot.WaitUntil(() => bot.Feet.Y < bottom + 0.6f);
+        bot.WalkTo(Vector3.Zero, within: 1.6f);
+        bot.WaitUntil(() => bot.Feet.Y < bottom + 0.6f, 10, () => bot.StepTowards(Vector3.Zero));
+        bot.StandStill();
         bot.WaitUntil(() => GameManager.Model.HealthCount < 92, 2);
+        bot.FlyOut();
+        Upgrade(bot);
     }
 
     private static void Jump(Bot bot)
@@ -71,5 +75,31 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
         bot.Expect(bot.Hears("Dig take"));
         bot.Wait(0.1f);
         bot.Shot("first-hit");
+    }
+
+    private static void QuitMidCut(Bot bot)
+    {
+        static float SoilBelowOpening() =>
+            Probe.Ray(new Ray(new Vector3(0, 9, 0), Vector3.Down), 30, LayerMask.Of(Layers.Terrain), out var hit) ? hit.Point.Y : float.NaN;
+
+        var soil = SoilBelowOpening();
+        bot.HoldUntil(Key.MouseLeft, static () => TerravoxMasterRuntime.Instance.IsRunningAsync, 3);
+        bot.Restart();
+        bot.Expect(SoilBelowOpening() < soil - 0.2f, "the hit that was under way at the quit to be kept");
+    }
+
+    private static void Upgrade(Bot bot)
+    {
+        var buttons = bot.Digger.Buttons;
+        bot.Approach(GameManager.Instance.Workbench.Node);
+        bot.Expect(buttons.Interact.Active && !buttons.RightDig.Node.Active && !buttons.LeftDig.Node.Active, "the use button in place of the dig buttons");
+        bot.Press(Key.MouseLeft);
+        bot.WaitForPopup<PopupUpgrade>();
+
+        var (shovel, size) = (bot.Digger.ShovelTool.ToolModel, bot.Digger.ShovelTool.Size);
+        bot.Expect(bot.BuyUpgrade(WorkbenchType.Shovel));
+        bot.CloseWorkbench();
+        bot.Expect(bot.Digger.ShovelTool.ToolModel != shovel && bot.Digger.ShovelTool.Size > size, "another shovel that cuts wider");
+        bot.Shot("upgraded");
     }
 }
