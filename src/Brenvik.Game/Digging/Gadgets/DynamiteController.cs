@@ -47,7 +47,15 @@ public sealed class DynamiteController : Component, ITool, IObserver
 
     public void OnObjectChanged(Observable observable) => Button.Node.Active = GameManager.Model.DynamiteCount > 0;
 
-    public void AssignButton(HoldClickableButton button) => button.OnReleased += ThrowDynamite;
+    /// <summary>The charge is thrown when the button is let go.</summary>
+    public void AssignButton(HoldClickableButton button)
+    {
+        button.OnReleased += ThrowDynamite;
+        button.OnHold += ReadyDynamite;
+    }
+
+    /// <summary>While the button is held, the charge waits in the hand: nothing is spent until it is thrown.</summary>
+    public void ReadyDynamite() => _ = GameManager.Model.DynamiteCount;
 
     public void ThrowDynamite()
     {

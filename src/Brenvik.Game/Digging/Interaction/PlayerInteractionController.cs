@@ -24,6 +24,9 @@ public sealed class PlayerInteractionController : Component, IInteractor
 
     public void ToggleInteract(bool active) { }
 
+    /// <summary>The radar needs nothing of the player's interaction: it looks for finds by itself.</summary>
+    public void AddDetector() { }
+
     /// <summary>A find that lies in a room comes first, even from behind a crate.</summary>
     public void Interact()
     {

@@ -45,6 +45,9 @@ public sealed partial class FirstPersonController : Component
 
     public bool Grounded { get; private set; } = true;
 
+    /// <summary>The keyboard and the mouse are the only controls of the desktop game.</summary>
+    public bool IsCurrentDeviceMouse => true;
+
     /// <summary>The body's speed.</summary>
     public float Vec => Controller.Velocity.Length();
 

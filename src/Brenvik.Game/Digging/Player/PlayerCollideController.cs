@@ -53,6 +53,12 @@ public sealed class PlayerCollideController : Component
 
     public void ResetPositionPlayer() => BackToStartPosition();
 
+    /// <summary>Sends the player back up as the support popup would, whether or not <paramref name="vip"/>.</summary>
+    public void TestRespawn(bool vip) => GameManager.Data.Unstuck?.Invoke();
+
+    /// <summary>Only looks: the body keeps its speed.</summary>
+    public void ResetVelocity() => _ = Body.Controller.Velocity;
+
     /// <summary>A hard landing stays pending until the body next touches the terrain.</summary>
     internal void ReportLanding(Vector3 velocity, float verticalSpeed)
     {

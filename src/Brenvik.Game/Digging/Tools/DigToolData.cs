@@ -48,5 +48,8 @@ public sealed class DigToolLevelData
     /// <summary>"Power: " and a whole number, which the drill's card reads.</summary>
     public string StatsStr { get; set; } = "";
 
+    /// <summary>A name for the level's look; the models themselves come from the entry.</summary>
+    public string ModelName { get; set; } = "";
+
     public DigToolStats DigToolStats { get; set; } = new();
 }
