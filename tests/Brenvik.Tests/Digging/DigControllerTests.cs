@@ -90,6 +90,32 @@ public sealed class DigControllerTests : DiggerRun
     }
 
     [Fact]
+    public void A_body_that_brushes_the_wall_of_a_shaft_falls_as_freely_as_in_its_middle_and_cannot_jump_up_it()
+    {
+        var random = new Random(8);
+        for (var depth = 0f; depth <= 12; depth += 0.5f)
+        {
+            var wander = new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * 0.4f;
+            TerravoxMasterRuntime.Instance.Modify(wander + Vector3.Down * depth, BrushType.Sphere, ActionType.Dig, 0, opacity: 20, size: 0.9f);
+        }
+
+        Bot.AimAt(Bot.Eyes.Position + Vector3.Forward);
+        // Sliding down the wall at the resting speed took twice as long.
+        Bot.HoldUntil(Key.W, () => Bot.Feet.Y < -10, 1);
+
+        Bot.WaitUntil(() => Digger.Body.Grounded);
+        var bottom = Bot.Feet.Y;
+        for (var jump = 0; jump < 6; jump++)
+        {
+            Bot.Press(Key.Space);
+            Bot.HoldFor(Key.W, 0.25f);
+        }
+
+        Bot.WaitUntil(() => Digger.Body.Grounded);
+        Assert.True(Bot.Feet.Y < bottom + 1.2f, $"Climbed from {bottom} to {Bot.Feet.Y}.");
+    }
+
+    [Fact]
     public void Craters_wait_for_room_in_the_queue_and_move_the_records_only_in_small_steps()
     {
         var carved = 0;

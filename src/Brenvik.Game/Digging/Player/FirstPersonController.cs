@@ -94,7 +94,11 @@ public sealed partial class FirstPersonController : Component
     private void GroundedCheck()
     {
         var wasGrounded = Grounded;
-        Grounded = Probe.TouchesSphere(Node.Position + Vector3.Down * GroundedOffset, GroundedRadius, GroundLayers, ProbeOptions.IgnoreTriggers);
+        // As deep below the feet as the sphere reaches, but no wider than the body: the wall of a narrow shaft is not ground,
+        // or a body that brushes it would slide all the way down at walking pace and could jump up it.
+        var radius = MathF.Min(GroundedRadius, Controller.Radius);
+        var centre = Node.Position + Vector3.Down * (GroundedOffset + GroundedRadius - radius);
+        Grounded = Probe.TouchesSphere(centre, radius, GroundLayers, ProbeOptions.IgnoreTriggers);
         if (Grounded && !wasGrounded)
             JumpFXPool.Current?.Spawn(Node.Position, Quaternion.Identity);
     }
