@@ -39,6 +39,7 @@ public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads 
 
         WatchRewardedAds(bot);
         FailRewardedAds(bot);
+        GoWithoutRewardedAds(bot);
         MeetInterstitials(bot);
         InterruptDigging(bot);
         SellToTheGuard(bot);
@@ -104,6 +105,23 @@ public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads 
         bot.TakeShopOffer("Spare Rolls");
         bot.WaitForText("Rewarded Ads not ready or Show Rewarded Ads failed!");
         bot.Shot("shop-offline");
+    }
+
+    private static void GoWithoutRewardedAds(Bot bot)
+    {
+        // No rewarded ad ever loads: the free tank of fuel asks for one in vain and gives nothing, while loads go on in the background.
+        bot.Quit();
+        bot.PrepareDigger(static data => (data.Fuel.Value, data.SkipAdsTicket.Value, data.SellItemCount) = (20, 0, 10));
+        bot.WriteFile(ServiceSettings.FileName, """{ "Ads": { "Rewarded": { "NoFill": true }, "AppOpen": { "NoFill": true } } }""");
+        bot.EnterGame();
+        bot.Wait(3);
+        var refused = bot.TimesReported("videoads_show_notready");
+        bot.Click(bot.FuelCard(FuelType.FuelTank).Free.Ad);
+        bot.Wait(1);
+        bot.Expect(!ServicePanel.IsAnyOpen && !GameManager.Model.IsFullFuel, "neither an ad nor fuel");
+        bot.ExpectEqual(refused + 1, bot.TimesReported("videoads_show_notready"));
+        bot.Expect(bot.TimesReported("videoads_failed_to_load") >= 2, "failed loads to be tried again");
+        bot.Press(Key.Escape);
     }
 
     private static void MeetInterstitials(Bot bot)
