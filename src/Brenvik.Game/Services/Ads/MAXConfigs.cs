@@ -24,6 +24,9 @@ public sealed class MAXConfigs
 {
     public const string Path = "Configs/MAXConfigs";
 
+    /// <summary>Given by whoever publishes the game; the network starts without it, so nothing reads it.</summary>
+    public string SdkKey { get; set; } = "";
+
     public bool HasBanner { get; set; } = true;
     public bool HasMREC { get; set; } = true;
     public bool HasInterstitial { get; set; } = true;
