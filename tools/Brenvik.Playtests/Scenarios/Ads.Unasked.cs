@@ -55,6 +55,7 @@ public sealed partial class Ads
         LookAtTheSideCard(bot, "settings-card");
         bot.Click("Privacy");
         bot.WaitForText("Your privacy");
+        bot.Shot("privacy");
         bot.Click("Consent");
         bot.Press(Key.Escape);
         bot.WaitUntil(() => CardOf(AdFormat.Overlay) is null && IsBannerShown(), 1);

@@ -22,6 +22,7 @@ public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads 
         bot.Expect(!ServicePanel.IsAnyOpen);
         bot.Runtime.NotifyRestored();
         bot.WaitForAd();
+        bot.Shot("app-open-restored");
         bot.Runtime.NotifyRestored();
         bot.CloseAd();
         bot.Wait(2);
