@@ -54,10 +54,27 @@ public sealed class AppOpenAdController : Component
         ad.Show();
     }
 
+    /// <summary>Set once <see cref="AOAMaxTimeWait"/> has run out in <see cref="TryShowAppOpenAd"/>.</summary>
+    public bool AOATimeOut { get; private set; }
+
     /// <summary>Waits a little for an ad and shows it. It does not wait for the ad to close.</summary>
     public async Task TryShowAppOpenAd()
     {
-        await Wait.Until(() => !IsLoadingAd, AOAMaxTimeWait, Lifetime);
+        AOATimeOut = false;
+        DelayStopWaitingAOA().Forget();
+        await Wait.Until(() => AOATimeOut || !IsLoadingAd, Lifetime);
+        await ProcessShowAppOpenAd();
+    }
+
+    public async Task DelayStopWaitingAOA()
+    {
+        await Wait.Seconds(MathF.Round(AOAMaxTimeWait * 1000) / 1000, Lifetime);
+        AOATimeOut = true;
+    }
+
+    /// <summary>A few tries, each loading afresh when no ad is there to show.</summary>
+    public async Task ProcessShowAppOpenAd()
+    {
         for (var attempt = 0; attempt < ShowAttempts; attempt++)
         {
             if (IsAdAvailable)
