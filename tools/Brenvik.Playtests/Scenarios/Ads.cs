@@ -153,6 +153,14 @@ public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads 
         bot.CloseAd();
         bot.Expect(!LeavingTheBenchBringsAnAd(after: 25));
         bot.Expect(LeavingTheBenchBringsAnAd(after: 6));
+        bot.CloseAd();
+
+        // Leaving the computer is the other moment after a sale.
+        bot.OpenComputer();
+        bot.Wait(31);
+        bot.Press(Key.Escape);
+        bot.Expect(ServicePanel.IsAnyOpen, "an interstitial on leaving the computer");
+        bot.CloseAd();
     }
 
     private static void InterruptDigging(Bot bot)
