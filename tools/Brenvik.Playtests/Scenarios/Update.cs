@@ -12,6 +12,7 @@ public sealed class Update() : Playtest("update", "Remote values offer an update
         bot.WaitForText("Your Version: " + HistoryVersion.Installed);
         bot.Shot("optional");
         bot.Click("Update");
+        bot.Expect(bot.Hears(SoundFXID.SOUND_FX_UI_tap), "the tap to sound before the game has loaded");
         bot.Click("Continue");
         bot.WaitForCell();
         bot.Quit();
