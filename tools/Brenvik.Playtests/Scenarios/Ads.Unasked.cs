@@ -1,3 +1,5 @@
+using Brenvik.Game.Services.Local;
+
 namespace Brenvik.Playtests.Scenarios;
 
 // The ads that come unasked in the course of a day, and the popups that make room for them or send them away.
@@ -83,6 +85,21 @@ public sealed partial class Ads
         bot.Expect(ClockManager.Instance.IsNight);
         bot.CloseAd();
         bot.WaitUntil(() => !ClockManager.Instance.IsNight && !GUIManager.Instance.SleepFilter.Active, step: "the morning");
+    }
+
+    private static void SleepThroughAFailedAd(Bot bot)
+    {
+        // An ad that cannot be shown must not keep the night from passing.
+        bot.Quit();
+        bot.Prepare(static data => (data.PlayedTime, data.ClockData.CurrentHourInDay) = (400, 22));
+        bot.WriteFile(ServiceSettings.FileName, """{ "Ads": { "AppOpen": { "NoFill": true }, "Interstitial": { "DisplayFailure": true } } }""");
+        bot.EnterGame();
+        var failures = bot.TimesReported("fullads_show_failed");
+        bot.Approach(bot.Map.BedController.Node);
+        bot.Wait(MAXManager.Instance.MAXConfigs.AdsIntervalSleep);
+        bot.Press(Key.Z);
+        bot.WaitUntil(() => !ClockManager.Instance.IsNight && !GUIManager.Instance.SleepFilter.Active, step: "the morning, with no ad");
+        bot.ExpectEqual(failures + 1, bot.TimesReported("fullads_show_failed"));
     }
 
     private static void DigIntoAnAdBreak(Bot bot)

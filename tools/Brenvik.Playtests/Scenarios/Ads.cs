@@ -46,6 +46,7 @@ public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads 
         SellToTheGuard(bot);
         OpenTheSettings(bot);
         Sleep(bot);
+        SleepThroughAFailedAd(bot);
         DigIntoAnAdBreak(bot);
         ReadNotice<PopupInventoryFull>(bot, TaskStepId.PutOnTable);
         ReadNotice<PopupOutOfEnergy>(bot, TaskStepId.RefillEnergy);
