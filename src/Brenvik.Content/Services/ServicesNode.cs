@@ -6,7 +6,7 @@ namespace Brenvik.Content.Services;
 public static class ServicesNode
 {
     // In dp. The popups move their board to the right of the middle, which leaves this much on the left.
-    private static readonly Vector2 OverlaySize = new(340, 440);
+    private static readonly Vector2 OverlaySize = new(340, 360);
 
     public static Node Build() => new Node("Services").With(
         new FirebaseManager { IsPersistence = true, FirebaseRemoteconfig = true, FirebaseMessage = true },
