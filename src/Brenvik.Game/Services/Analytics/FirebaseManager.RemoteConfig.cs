@@ -40,7 +40,7 @@ public sealed partial class FirebaseManager
     public RemoteConfigValue GetRemoteConfigValue(string key)
     {
         sharedValue.Key = key;
-        sharedValue.StringValue = Remote.GetText(key);
+        RemoteConfigValue.Clone(sharedValue, Remote.GetText(key));
         return sharedValue;
     }
 

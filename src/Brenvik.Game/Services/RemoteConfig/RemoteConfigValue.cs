@@ -3,6 +3,14 @@ using System.Text;
 
 namespace Brenvik.Game.Services.RemoteConfig;
 
+/// <summary>Where the service found a value.</summary>
+public enum ValueSource
+{
+    StaticValue,
+    DefaultValue,
+    RemoteValue,
+}
+
 /// <summary>One remote value, read as whatever its reader expects. A missing key is the empty text.</summary>
 public sealed class RemoteConfigValue
 {
@@ -12,6 +20,9 @@ public sealed class RemoteConfigValue
     public byte[] Data { get; private set; } = [];
 
     public byte[] ByteArrayValue => Data;
+
+    /// <summary>A copy takes only the text, so this keeps its first value.</summary>
+    public ValueSource Source { get; }
 
     public string StringValue
     {
@@ -38,6 +49,9 @@ public sealed class RemoteConfigValue
     };
 
     public bool IsNAN() => double.IsNaN(DoubleValue);
+
+    /// <summary>Takes over the service's text for a key.</summary>
+    public static void Clone(RemoteConfigValue value, string firebaseValue) => value.StringValue = firebaseValue;
 
     /// <summary>Stores the number's four bytes, not its digits.</summary>
     public void SetNumber(int number) => Data = BitConverter.GetBytes(number);
