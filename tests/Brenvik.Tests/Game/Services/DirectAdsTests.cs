@@ -73,6 +73,17 @@ public sealed class DirectAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_app_open_ad_holds_the_boot_for_its_wait_and_no_longer()
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "ConsentRequired": false, "Ads": { "AppOpen": { "Delay": 30 } } }""");
+        bot.Launch();
+        bot.WaitUntil(() => GameManager.Current is { IsInitialized: true }, 10);
+
+        Assert.InRange(bot.Seconds, GoogleAdService.Instance.AppOpenAdController.AOAMaxTimeWait, 6);
+        Assert.False(ServicePanel.IsAnyOpen);
+    }
+
+    [Fact]
     public void The_first_open_is_attributed_once_per_install()
     {
         bot.EnterGame();
