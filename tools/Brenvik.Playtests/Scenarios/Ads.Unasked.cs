@@ -50,6 +50,30 @@ public sealed partial class Ads
         bot.Expect(CardOf(AdFormat.Overlay) is null && IsBannerShown());
     }
 
+    private static void SellThroughAFailedAd(Bot bot)
+    {
+        // An ad that cannot be shown must not cost the player what the guard took.
+        bot.Quit();
+        bot.Prepare(static data =>
+        {
+            (data.PlayedTime, data.IsOpenedCarpet, data.IsTakingShovel, data.CurrentPileDirtValue) = (400, false, false, 0);
+            data.ClockData.CurrentHourInDay = 8;
+            data.Inventory.SellableItems = [Bot.Stack(CollectionItemType.SmallPan, 2)];
+        });
+        bot.WriteFile(ServiceSettings.FileName, """{ "Ads": { "AppOpen": { "NoFill": true }, "Interstitial": { "DisplayFailure": true } } }""");
+        bot.EnterGame();
+        bot.LayOutFinds();
+        bot.CallGuard();
+        bot.AskGuard();
+        var (paper, price) = (GameManager.Model.CurToiletPaper, bot.WaitForPopup<PopupGuardBuyItem>().CurrentValue);
+        bot.Wait(MAXManager.Instance.MAXConfigs.AdsIntervalSellItem);
+        var failures = bot.TimesReported("fullads_show_failed");
+        bot.Click("Claim");
+        bot.TakePaper();
+        bot.WaitUntil(() => GameManager.Model.CurToiletPaper == paper + price, step: "the payment, with no ad");
+        bot.ExpectEqual(failures + 1, bot.TimesReported("fullads_show_failed"));
+    }
+
     private static void OpenTheSettings(Bot bot)
     {
         bot.Press(Key.Escape);

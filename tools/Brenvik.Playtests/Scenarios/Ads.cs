@@ -45,6 +45,7 @@ public sealed partial class Ads() : Playtest("ads", "Consent is asked once; ads 
         InterruptDigging(bot);
         SellToTheGuard(bot);
         OpenTheSettings(bot);
+        SellThroughAFailedAd(bot);
         Sleep(bot);
         SleepThroughAFailedAd(bot);
         DigIntoAnAdBreak(bot);
