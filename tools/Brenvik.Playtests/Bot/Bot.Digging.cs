@@ -70,7 +70,18 @@ public sealed partial class Bot
     public void FlyOut(float limit = 60)
     {
         var landing = new Vector3(0.6f, 0, 1.9f);
-        HoldUntil(Key.Space, () => Feet.Y > 0.4f, limit, () => SteerTowards(Vector3.Zero, within: 0.25f));
+        HoldUntil(Key.Space, () => Feet.Y > 0.4f, limit, () =>
+        {
+            // A level earned by the last find can open on the way up, and takes the key while it is open.
+            if (Popup<PopupLevelUp>() is not null)
+            {
+                Release(Key.Space);
+                ClaimLevelUp();
+                Hold(Key.Space);
+            }
+
+            SteerTowards(Vector3.Zero, within: 0.25f);
+        });
         HoldUntil(Key.Space, () => Feet.Flat.Length() > 1.4f, 5, () => StepTowards(landing));
         WalkStraightTo(landing);
         WaitUntil(() => Digger.Body.Grounded);
