@@ -17,6 +17,10 @@ public sealed class TutorialResume() : Playtest("tutorial-resume", "Quits and re
             bot.Note($"{step} resumes at {bot.CurrentTask?.Id}");
             bot.Expect(bot.CurrentTask?.Id == step || step is TaskStepId.TakePaper or TaskStepId.ReturnCell, $"to resume at {step}");
 
+            // Resuming did the step itself, so the next one is quit at once as well.
+            if (bot.CurrentTask?.Id != step)
+                continue;
+
             bot.ReadTask();
             bot.DoTask();
         }
