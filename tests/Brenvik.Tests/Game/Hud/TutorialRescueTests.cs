@@ -1,0 +1,41 @@
+using Brenvik.Playtests;
+using static Brenvik.Game.Hud.Tutorial.TaskStepId;
+
+namespace Brenvik.Tests.Game.Hud;
+
+// A step whose thing was done, or undone, while nobody was listening would otherwise wait for ever.
+public sealed class TutorialRescueTests : IDisposable
+{
+    private readonly Bot bot = new(new PlaytestOptions());
+
+    public void Dispose() => bot.Dispose();
+
+    [Theory]
+    [InlineData(RollupCarpet, true, false, true)]
+    [InlineData(RollupCarpet, false, false, false)]
+    [InlineData(TakeTool, true, true, true)]
+    [InlineData(UnrollCarpet, false, true, true)]
+    [InlineData(UnrollCarpet, true, true, false)]
+    [InlineData(HideTool, false, false, true)]
+    [InlineData(PutOnTable, false, true, true)]
+    public void A_step_that_the_world_already_shows_done_or_that_can_no_longer_be_done_is_ticked_off(
+        TaskStepId step, bool isCarpetRolledUp, bool holdsShovel, bool isTickedOff)
+    {
+        ResumeAt(step, data => (data.IsOpenedCarpet, data.IsTakingShovel) = (isCarpetRolledUp, holdsShovel));
+        bot.Wait(2);
+
+        Assert.Equal((isTickedOff, !isTickedOff), (TaskManager.Instance.IsCompleted(step), TaskManager.Instance.IsShowingStep(step)));
+    }
+
+    private void ResumeAt(TaskStepId step, Action<GameData> world)
+    {
+        bot.PlaysTutorial = true;
+        bot.Prepare(data =>
+        {
+            world(data);
+            var before = TaskSequence.Load().Steps.Select(static each => each.Id).TakeWhile(id => id != step).ToList();
+            new PrefsTaskPersistence().Save(new TaskProgressState { CurrentStepIndex = before.Count, Completed = [.. before] });
+        });
+        bot.EnterGame();
+    }
+}
