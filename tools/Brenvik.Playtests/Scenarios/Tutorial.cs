@@ -12,7 +12,10 @@ public sealed class Tutorial() : Playtest("tutorial", "A new game, from the intr
             bot.ReadTask($"{(int)step:00}-{step}");
             if (step == TaskStepId.RollupCarpet)
                 TryTheBedOutOfTurn(bot);
-            bot.DoTask();
+            if (step == TaskStepId.FindItem)
+                WatchTheFinds(bot);
+            else
+                bot.DoTask();
             if (step == TaskStepId.ReturnCell)
                 SeeTheDayBegin(bot);
         }
@@ -27,6 +30,25 @@ public sealed class Tutorial() : Playtest("tutorial", "A new game, from the intr
         bot.Use(bot.Map.BedController.Node);
         bot.WaitForText("Need to follow tutorials!");
         bot.Expect(!bot.Digger.IsTakingShovel);
+    }
+
+    // The screen names each find, counts it into the backpack, flies its experience to the level and tells the depth.
+    private static void WatchTheFinds(Bot bot)
+    {
+        var (model, isNamed, hasFlown) = (GameManager.Model, false, false);
+        bot.FillBackpack(() =>
+        {
+            isNamed |= bot.Sees("Pick up: ") && bot.Sees($"{model.InventoryItemCount()}/{model.InventoryCurLevel().Value}");
+            if (!hasFlown && isNamed && bot.Texts().Any(static text => text.StartsWith('+') && int.TryParse(text[1..], out _)))
+            {
+                hasFlown = true;
+                bot.Shot("10-a-find");
+            }
+
+            return TaskManager.Instance.IsCompleted(TaskStepId.FindItem);
+        });
+        bot.Expect(isNamed && hasFlown, "each find to be named, counted and to give experience");
+        bot.WaitForText($"{MathF.Round(bot.Feet.Y, 1)}m", 1);
     }
 
     private static void SeeTheDayBegin(Bot bot)
