@@ -24,11 +24,11 @@ public sealed class PopupSavingCheckPoints : PopupBase
         EmptyNotice.Active = Session.GetManualSaves().Count == 0;
     }
 
-    public void CreateSave() => Run(SavePrompt.SaveAndReport, "Failed to create save").Forget();
+    public void CreateSave() => Run(SavePrompt.SaveAndReport, "Failed to create save", "Save failed").Forget();
 
-    public void LoadSave(string saveId) => Run(() => Load(saveId), "Failed to load save").Forget();
+    public void LoadSave(string saveId) => Run(() => Load(saveId), "Failed to load save", "Load failed").Forget();
 
-    public void DeleteSave(string saveId) => Run(() => Delete(saveId), "Failed to delete save").Forget();
+    public void DeleteSave(string saveId) => Run(() => Delete(saveId), "Failed to delete save", "Delete failed").Forget();
 
     protected override void OnEnable()
     {
@@ -55,13 +55,19 @@ public sealed class PopupSavingCheckPoints : PopupBase
         return isDeleted;
     }
 
-    private async Task Run(Func<Task<bool>> operation, string failure)
+    /// <param name="toast">Told the player if the operation breaks off; a refusal tells its own.</param>
+    private async Task Run(Func<Task<bool>> operation, string failure, string toast)
     {
         ShowBusy(true);
         try
         {
             if (!await operation())
                 Log.Error(failure);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{failure}: {exception}");
+            GUIManager.Current?.SetMessage(toast);
         }
         finally
         {
