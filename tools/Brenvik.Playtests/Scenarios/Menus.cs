@@ -17,6 +17,7 @@ public sealed class Menus() : Playtest("menus", "Every HUD button, setting and s
         Refills(bot);
         Settings(bot);
         Support(bot);
+        FirstDrill(bot);
     }
 
     private static void HudButtons(Bot bot)
@@ -133,6 +134,27 @@ public sealed class Menus() : Playtest("menus", "Every HUD button, setting and s
         bot.Expect(!bot.Sees("Care package"));
         bot.Press(Key.Escape);
         bot.WaitForPopup<PopupSetting>();
+    }
+
+    private static void FirstDrill(Bot bot)
+    {
+        bot.Quit();
+        bot.PrepareDigger(data => data.ToiletPaper.Value = 3000);
+        bot.EnterGame();
+        var fuel = MainHUD.Instance.FuelBar;
+        bot.Expect(!fuel.IsActiveInHierarchy, "no fuel bar without a drill");
+
+        bot.Click(bot.DrillCard(0).BtnBuy);
+        bot.WaitForPopup<PopupView3D>();
+        bot.Press(Key.Enter);
+        var rating = bot.WaitForPopup<PopupRating>();
+        bot.Click(rating.Stars[2]);
+        bot.Expect(rating.Stars.Select(static star => star.Children[0].Active).SequenceEqual([true, true, true, false, false]));
+        bot.Shot("rating");
+        bot.Click(rating.BtnSubmit);
+        bot.CloseWorkbench();
+        bot.Expect(fuel.IsActiveInHierarchy, "the fuel bar to show once a drill is bought");
+        bot.Shot("fuel-bar");
     }
 
     private static void Choose(Bot bot, string row, string? shot = null)
