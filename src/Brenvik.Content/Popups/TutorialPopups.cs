@@ -27,7 +27,7 @@ public static class TutorialPopups
             Control("Use", KeyCap(Key.E)),
             Control("Jump, hold to fly", KeyCap(Key.Space)),
             Control("Hold to dig", KeyCap(Key.MouseLeft)),
-            Control("Hold to point", KeyCap(Key.Tab)))),
+            Control("Hold for the pointer", KeyCap(Key.Tab)))),
         Row(Button("Let's dig", Tone.Confirm).OnKey(Key.Enter).As(out var start)))
         .AsPopup(new PopupIntroduce(), close, start);
 
