@@ -27,6 +27,18 @@ public sealed class TutorialRescueTests : IDisposable
         Assert.Equal((isTickedOff, !isTickedOff), (TaskManager.Instance.IsCompleted(step), TaskManager.Instance.IsShowingStep(step)));
     }
 
+    [Fact]
+    public void A_guard_who_was_not_sold_to_comes_back_until_he_is()
+    {
+        ResumeAt(SellItem, static _ => { });
+        var guard = bot.Map.Guard;
+        bot.WaitUntil(() => guard.CanInterac, 60);
+        bot.WaitUntil(() => !guard.CanInterac, 60);
+        bot.WaitUntil(() => guard.CanInterac, 120, step: "the guard to come again");
+
+        Assert.True(TaskManager.Instance.IsShowingStep(SellItem));
+    }
+
     private void ResumeAt(TaskStepId step, Action<GameData> world)
     {
         bot.PlaysTutorial = true;
