@@ -56,6 +56,7 @@ public sealed class Menus() : Playtest("menus", "Every HUD button, setting and s
         bot.AimAt(bot.Eyes.Position + Vector3.Up);
         bot.Press(Key.MouseLeft);
         bot.WaitForText("You need to dig in the ground area!");
+        bot.Shot("out-of-range");
         bot.WaitUntil(() => MainHUD.Instance.Crosshair.Color.A < 0.1f);
         bot.WaitUntil(() => MainHUD.Instance.Crosshair.Color is { A: > 0.8f, G: > 0.9f });
     }
