@@ -53,8 +53,8 @@ public static class Guidance
         [
             Use(RollupCarpet, cell.Carpet, 0.4f),
             Use(TakeTool, cell.Bed, 0.8f),
-            Visit(StartDigging, block.Root, 0.2f) with { MessageTutText = "Only the soil in the opening can be dug. Each dig costs battery." },
-            new(FindItem) { MessageTutText = "Dig all round a find until it pops out. Then aim at it and pick it up." },
+            Visit(StartDigging, block.Root, 0.2f) with { MessageTutText = "Stand close to the opening: only its soil can be dug. Each dig costs battery." },
+            new(FindItem) { MessageTutText = "Outlined finds are stuck in the soil. Dig all round one until its name shows when you aim at it." },
             Use(UnrollCarpet, cell.Carpet, 0.4f) with
             {
                 FocusCameraTarget = null,
