@@ -17,7 +17,7 @@ public static class MessageLayer
         ClickRipple().As(out var ripple),
         new GUIManager
         {
-            MessageTemplate = new Template("Toast", Toast),
+            MessageTemplate = new Template("Toast", static () => new Widget("Toast").With(Toast())),
             MessageNotiTemplate = new Template("Notice", Toast),
             MessageContainer = toasts,
             ScreenContainer = screens,

@@ -4,15 +4,18 @@ namespace Brenvik.Game.UI;
 public sealed partial class GUIManager : Singleton<GUIManager>
 {
     private const float ToastRise = 50;
+    private const float ToastGap = 8;
 
+    // Newest last. A new toast takes the place where they all begin, and the older ones move up out of its way.
+    private readonly List<Node> toasts = [];
     private Node? messageNoti;
 
     public GUIManager() => IsPersistence = true;
 
-    /// <summary>Holds a label, on its root or beneath it.</summary>
+    /// <summary>A holder whose one child, the face that rises, holds a label.</summary>
     public required Template MessageTemplate { get; init; }
 
-    /// <inheritdoc cref="MessageTemplate"/>
+    /// <summary>Holds a label, on its root or beneath it.</summary>
     public required Template MessageNotiTemplate { get; init; }
 
     public required Widget MessageContainer { get; init; }
@@ -50,11 +53,23 @@ public sealed partial class GUIManager : Singleton<GUIManager>
 
     public override int CreationOrder => CreationOrders.Foundation;
 
-    /// <summary>A toast. It runs on unscaled time, because the shop shows them with the game stopped.</summary>
+    /// <summary>A toast, which rises on its own timer. It runs on unscaled time, because the shop shows them with the game stopped.</summary>
     public void SetMessage(string message, float time = 1.5f)
     {
         var toast = SpawnMessage(MessageTemplate, message);
-        toast.TweenLocalY(ToastRise, time).After(0.15f).Unscaled().OnComplete(() => toast.Despawn());
+        var face = (Widget)toast.Children[0];
+        face.LocalPosition = Vector3.Zero;
+
+        var room = face.Rect.Height + ToastGap;
+        foreach (var older in toasts)
+            older.LocalPosition += new Vector3(0, room, 0);
+        toasts.Add(toast);
+
+        face.TweenLocalY(ToastRise, time).After(0.15f).Unscaled().OnComplete(() =>
+        {
+            toasts.Remove(toast);
+            toast.Despawn();
+        });
     }
 
     /// <summary>Shows or removes the one persistent notice. A notice already shown keeps its text.</summary>

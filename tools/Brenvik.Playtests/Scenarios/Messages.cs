@@ -14,6 +14,7 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
         Toasts(bot);
         LampButton(bot);
         LowHealth(bot);
+        AFullBackpack(bot);
     }
 
     private static void HoverText(Bot bot)
@@ -54,6 +55,23 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
         bot.Expect(Layer.MessageContainer.Children is [var first, var second] && first.LocalPosition.Y > second.LocalPosition.Y + 10);
         bot.Shot("toasts");
         bot.WaitUntil(() => Layer.MessageContainer.Children.Count == 0, 3);
+
+        // Two taps on an offer he cannot pay for, a tenth of a second apart: two toasts, neither hiding the other.
+        bot.Press(Key.B);
+        bot.TakeShopOffer("Family Pack");
+        bot.Wait(0.1f);
+        bot.TakeShopOffer("Family Pack");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            bot.Wait(0.05f);
+            var faces = Layer.MessageContainer.Children.Select(static toast => ((Widget)toast.Children[0]).ScreenRect).ToList();
+            bot.Expect(faces is [var older, var newer] && older.Min.Y > newer.Max.Y, "two toasts close together to stand apart");
+            if (frame == 6)
+                bot.Shot("toasts-together");
+        }
+
+        bot.Press(Key.Escape);
+        bot.WaitUntil(() => Layer.MessageContainer.Children.Count == 0, 3);
     }
 
     private static void LampButton(Bot bot)
@@ -80,5 +98,21 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
         bot.WaitForText("Low health!");
         bot.Wait(0.3f);
         bot.Shot("low-health");
+    }
+
+    private static void AFullBackpack(Bot bot)
+    {
+        bot.Quit();
+        bot.PrepareDigger(data => data.Inventory.SellableItems = [Bot.Stack(CollectionItemType.OldBottle, 5)]);
+        bot.EnterGame();
+        bot.Expect(GameManager.Model.IsInventoryFull());
+
+        bot.DigUntil(() => bot.LooseFinds.Any(find => find.Config is { SellValue: > 0 }));
+        var find = bot.AimAtFind(bot.LooseFinds.First(find => find.Config is { SellValue: > 0 }));
+        bot.Press(Key.E);
+        bot.WaitForText("Inventory full!");
+        bot.Expect(Layer.FeedbackText.Color == GUIManager.Orange && find.Node.Active, "the find to stay, and the refusal to be orange");
+        bot.Wait(0.3f);
+        bot.Shot("inventory-full");
     }
 }
