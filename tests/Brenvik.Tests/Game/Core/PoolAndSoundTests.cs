@@ -41,6 +41,21 @@ public sealed class PoolAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void A_reused_effect_is_armed_again_and_lasts_its_whole_time()
+    {
+        var template = new Template("Puff", () => new Node());
+        var first = template.PlayParticle(Vector3.Zero, duration: 1);
+        run.Seconds(1.2f);
+        Assert.False(first.Active);
+
+        Assert.Same(first, template.PlayParticle(Vector3.Zero, duration: 1));
+        run.Seconds(0.6f);
+        Assert.True(first.Active);
+        run.Seconds(0.6f);
+        Assert.False(first.Active);
+    }
+
+    [Fact]
     public void A_sequence_of_takes_steps_forward_only_while_replayed_quickly()
     {
         var takes = new[] { Tone("0"), Tone("1") };

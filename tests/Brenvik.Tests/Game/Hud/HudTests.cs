@@ -49,6 +49,16 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Math.Min(5 + gained, GameManager.Data.MaxBattery), GameManager.Model.BatteryCount, 0.99);
     }
 
+    [Theory]
+    [InlineData(3, 3), InlineData(256, 5)]
+    public void A_gain_flies_an_icon_for_each_unit_up_to_five(float amount, int icons)
+    {
+        bot.EnterGame();
+        GameManager.Model.IncreasePaperToilet(amount);
+
+        Assert.Equal(icons, Stage.Current.FindAll<UIItemEffect>().Count);
+    }
+
     [Fact]
     public void Every_flight_calls_back_once_whether_it_flew_or_found_no_icon()
     {

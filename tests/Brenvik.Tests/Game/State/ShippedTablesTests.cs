@@ -76,6 +76,10 @@ public sealed partial class ShippedTablesTests : IDisposable
         AssertRising(Levels(WorkbenchType.Battery), level => level.Price, level => level.Value);
         AssertRising(Levels(WorkbenchType.Jetpack), level => level.Price, level => level.JetpackValue.Strength);
         Assert.Equal(PremiumToolConfig.Load().MaxShovelLevel(), Levels(WorkbenchType.Shovel).Count);
+        Assert.Equal(
+            [WorkbenchType.Shovel, WorkbenchType.Inventory, WorkbenchType.Battery, WorkbenchType.Jetpack, WorkbenchType.Drill, WorkbenchType.HealEnergy],
+            WorkBenchConfig.Load().WorkbechItemDict.Keys.Order());
+        Assert.All([.. Levels(WorkbenchType.Inventory), .. Levels(WorkbenchType.Battery)], level => Assert.True(level.Value > 0));
         Assert.All(Levels(WorkbenchType.HealEnergy), snack => Assert.True(snack is { Price: >= 1, Model.Path: not null }));
     }
 
@@ -112,6 +116,7 @@ public sealed partial class ShippedTablesTests : IDisposable
     {
         var fuels = FuelConfig.Load().FuelDict;
         Assert.All(Enum.GetValues<FuelType>(), type => Assert.True(fuels[type].Price > 0 && fuels[type].Type == type && fuels[type].Effect.Type == type));
+        Assert.All(fuels.Values, fuel => Assert.True(fuel is { Icon.Path: not null, Effect.EffectName.Length: > 0 } && (!fuel.WatchAds || fuel.WatchAdsLimit > 0)));
         Assert.Equal(FuelType.FuelTank, fuels.Values.Single(fuel => fuel.Effect.EffectName == FuelEffectConfig.InfiniteFuel).Type);
         Assert.True(fuels[FuelType.FuelBottle].Effect is { Duration: 0, Value: > 0 and <= 1 });
         Assert.NotEmpty(AdsRefillConfig.Instance.Prices);
@@ -120,7 +125,8 @@ public sealed partial class ShippedTablesTests : IDisposable
     [Fact]
     public void Every_catch_and_every_kind_of_support_has_its_text()
     {
-        Assert.All(Enum.GetValues<GameOverReason>()[..^1], reason => Assert.NotEmpty(GameOverConfig.Load().GetData(reason)!.Reason));
+        Assert.All(Enum.GetValues<GameOverReason>()[..^1], reason => Assert.True(GameOverConfig.Load().GetData(reason) is { Reason.Length: > 0, ReasonImage.Path: not null }));
+        Assert.True(GameOverConfig.Load().PriceContinue >= 1);
         Assert.Equal(Enum.GetValues<QuickSupportType>(), QuickSupportConfig.Load().Items.Select(row => row.QuickSupportType).Order());
     }
 
