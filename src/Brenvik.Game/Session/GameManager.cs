@@ -91,6 +91,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         await Wait.Until(static () => PoolManager.Instance.IsInitialized, Lifetime);
         SoundManager.Current?.PlayMusic(SoundMusicID.BGM_MainPlay);
+        FirebaseManager.ClearLastEvent();
         InitSettings();
         sessionStartTime = Time.Scaled;
         lastAutoSaveTime = lastManualSave = PlayedTime;

@@ -3,6 +3,8 @@ namespace Brenvik.Game.Services.Analytics;
 // The ways in which an event leaves the game.
 public sealed partial class FirebaseManager
 {
+    private string lastEvent = "";
+
     private static IGameAnalytics SecondService => Platform.Current.GameAnalytics;
 
     /// <summary>Reports that the event with this label could not be built or sent.</summary>
@@ -15,11 +17,19 @@ public sealed partial class FirebaseManager
         SecondService.CustomEvent("error_event", eventName);
     }
 
+    /// <summary>The name of the last event that the main service took. A new session starts without one.</summary>
+    public static string LastEvent => Current?.lastEvent ?? "";
+
+    public static void ClearLastEvent() => Current?.lastEvent = "";
+
     /// <summary>To the main service only, and only while it is available.</summary>
     public void LogEvent(string name, params IReadOnlyList<Parameter> parameters)
     {
-        if (IsFirebaseActive)
-            Backend.LogEvent(name, parameters);
+        if (!IsFirebaseActive)
+            return;
+
+        Backend.LogEvent(name, parameters);
+        lastEvent = name;
     }
 
     public void LogEvent(string name, string parameterName, string value) => LogEvent(name, new Parameter(parameterName, value));
