@@ -82,12 +82,14 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
         bot.AimAt(bot.Feet + new Vector3(0, 0.5f, 0.8f));
         bot.Press(Key.F);
         bot.Expect(GameManager.Model.LampCount == 0 && !button.Active);
+        bot.Shot("lamp-gone");
 
         bot.FlyOut();
         bot.Expect(bot.BuySupply(ResourceType.Lamp));
         bot.CloseWorkbench();
         bot.Expect(button.IsActiveInHierarchy);
         bot.WaitUntil(() => bot.Texts().Contains($"{(int)GameManager.Model.CurToiletPaper}"), 1);
+        bot.Shot("lamp-back");
     }
 
     private static void LowHealth(Bot bot)

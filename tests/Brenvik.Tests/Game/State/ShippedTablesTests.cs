@@ -116,7 +116,7 @@ public sealed partial class ShippedTablesTests : IDisposable
     {
         var fuels = FuelConfig.Load().FuelDict;
         Assert.All(Enum.GetValues<FuelType>(), type => Assert.True(fuels[type].Price > 0 && fuels[type].Type == type && fuels[type].Effect.Type == type));
-        Assert.All(fuels.Values, fuel => Assert.True(fuel is { Icon.Path: not null, Effect.EffectName.Length: > 0 } && (!fuel.WatchAds || fuel.WatchAdsLimit > 0)));
+        Assert.All(fuels.Values, fuel => Assert.True(fuel is { Icon.Path: not null, Effect.EffectName.Length: > 0, PriceType: ResourceType.ToiletPaper or ResourceType.Dollar } && (!fuel.WatchAds || fuel.WatchAdsLimit > 0)));
         Assert.Equal(FuelType.FuelTank, fuels.Values.Single(fuel => fuel.Effect.EffectName == FuelEffectConfig.InfiniteFuel).Type);
         Assert.True(fuels[FuelType.FuelBottle].Effect is { Duration: 0, Value: > 0 and <= 1 });
         Assert.NotEmpty(AdsRefillConfig.Instance.Prices);
