@@ -110,6 +110,17 @@ public sealed class GameModelTests : IDisposable
         Assert.Same(rows, ShopConfig.Load().Items);
     }
 
+    [Theory]
+    [InlineData("Daily_2", 1, "Daily_2"), InlineData("Weekly", 0, "Daily_1"), InlineData("", 0, "Daily_1")]
+    public void A_daily_table_is_found_by_name_and_any_other_name_falls_back_to_the_first(string asked, int table, string used)
+    {
+        var daily = new DailyConfigManager { DailyConfigs = [new() { ConfigName = "Daily_1" }, new() { ConfigName = "Daily_2" }] };
+        string? name = asked;
+
+        Assert.Same(daily.DailyConfigs[table], daily.GetConfigDaily(ref name));
+        Assert.Equal(used, name);
+    }
+
     [Fact]
     public void Remote_shop_rows_take_the_icons_of_their_namesakes()
     {
