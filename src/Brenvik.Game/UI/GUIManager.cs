@@ -6,7 +6,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     private const float ToastRise = 50;
     private const float ToastGap = 8;
 
-    // Newest last. A new toast takes the place where they all begin, and the older ones move up out of its way.
+    // Newest last. A new toast takes the place where they all begin, and older ones move up out of its way.
     private readonly List<Node> toasts = [];
     private Node? messageNoti;
 
@@ -57,14 +57,10 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     public void SetMessage(string message, float time = 1.5f)
     {
         var toast = SpawnMessage(MessageTemplate, message);
-        var face = (Widget)toast.Children[0];
+        var face = FaceOf(toast);
         face.LocalPosition = Vector3.Zero;
-
-        var room = face.Rect.Height + ToastGap;
-        foreach (var older in toasts)
-            older.LocalPosition += new Vector3(0, room, 0);
         toasts.Add(toast);
-
+        MakeRoom();
         face.TweenLocalY(ToastRise, time).After(0.15f).Unscaled().OnComplete(() =>
         {
             toasts.Remove(toast);
@@ -81,6 +77,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         if (isShow)
         {
             messageNoti ??= SpawnMessage(MessageNotiTemplate, message);
+            MakeRoom();
         }
         else
         {
@@ -142,6 +139,12 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         FxClick.Active = true;
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (toasts.Count > 1 || (toasts.Count == 1 && messageNoti is not null))
+            MakeRoom();
+    }
+
     protected override void OnUpdate()
     {
         if (InputState.Current.WasPressed(Key.MouseLeft) && !Runtime.Current.ShouldCapturePointer)
@@ -152,6 +155,23 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     {
         SliderTime.Value = seconds;
         TxtTime.Text = $"{seconds}";
+    }
+
+    private static Widget FaceOf(Node toast) => (Widget)toast.Children[0];
+
+    // From the newest down, each toast moves up only as far as its face must to clear the face below it. A face rises
+    // on its own timer, so a quicker one catches up with the toast above and pushes it along.
+    private void MakeRoom()
+    {
+        var top = messageNoti is Widget notice ? notice.LocalPosition.Y + notice.Rect.Height / 2 : float.NegativeInfinity;
+        for (var i = toasts.Count - 1; i >= 0; i--)
+        {
+            var face = FaceOf(toasts[i]);
+            var (half, risen) = (face.Rect.Height / 2, face.LocalPosition.Y);
+            var y = MathF.Max(toasts[i].LocalPosition.Y, top + ToastGap + half - risen);
+            toasts[i].LocalPosition = toasts[i].LocalPosition with { Y = y };
+            top = y + risen + half;
+        }
     }
 
     private Node SpawnMessage(Template template, string text)

@@ -82,6 +82,23 @@ public sealed class LayerTests : UiRun
     }
 
     [Fact]
+    public void Toasts_close_together_and_the_notice_never_cover_one_another()
+    {
+        messages.SetMessage("before the notice", 3);
+        messages.ShowMessage("the notice", isShow: true);
+        Run.Seconds(0.1f);
+        messages.SetMessage("slow", 6);
+        messages.SetMessage("quick");
+        for (var step = 0; step < 25; step++)
+        {
+            var plates = messages.MessageContainer.GetAllInChildren<Label>().Select(static label => ((Widget)label.Parent!).ScreenRect).ToList();
+            Assert.True(step > 0 || plates.Count == 4);
+            Assert.All(plates.Index(), plate => Assert.All(plates.Skip(plate.Index + 1), other => Assert.True(plate.Item.Intersect(other).IsEmpty)));
+            Run.Seconds(0.1f);
+        }
+    }
+
+    [Fact]
     public void A_feedback_line_that_interrupts_a_fading_one_gets_its_whole_time()
     {
         messages.SetFeedback("old", GUIManager.Orange);
