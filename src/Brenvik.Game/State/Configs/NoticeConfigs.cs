@@ -7,6 +7,10 @@ public sealed class RatingConfig
     /// <summary>A rating of this many stars or more goes on to the store's review.</summary>
     public int StarToStore { get; set; } = 4;
 
+    // Where a store build would send a good rating. The desktop game has no store page.
+    public string GooglePlay { get; set; } = "";
+    public string IOS { get; set; } = "";
+
     public static RatingConfig Load() => Resources.Require<RatingConfig>(Path);
 }
 

@@ -15,6 +15,9 @@ public sealed class QuickSupportConfig
 {
     public const string Path = "Configs/QuickSupportConfig";
 
+    // Reserved for marking the compensation as claimed; the menu does not use it.
+    public const string KeyCompensation = "KeyCompensation";
+
     /// <summary>In the order shown, one per type.</summary>
     public List<QuickSupportItemConfig> Items { get; set; } = [];
 
