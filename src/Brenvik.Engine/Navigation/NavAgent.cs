@@ -1,6 +1,9 @@
 namespace Brenvik.Engine.Navigation;
 
-/// <summary>Walks its node along paths, facing the way it goes. It touches the node only while it moves, and never its height.</summary>
+/// <summary>
+/// Walks its node along paths, facing the way it goes. It touches the node only while it moves, and never its height.
+/// It slows as the way ahead turns from where it faces, and turns on the spot to anything behind it, so that nobody walks sideways or backwards.
+/// </summary>
 public sealed class NavAgent : Component
 {
     private readonly NavPath path = new();
@@ -57,10 +60,26 @@ public sealed class NavAgent : Component
         }
 
         var from = Node.Position;
-        Node.Position = Walk(from.Flat, Speed * Time.Delta) with { Y = from.Y };
+        var heading = Heading(from.Flat);
+        var pace = heading.Normalized == Vector3.Zero ? 1 : MathF.Max(0, Vector3.Dot(Node.Forward.Flat.Normalized, heading.Normalized));
+        Node.Position = Walk(from.Flat, pace * Speed * Time.Delta) with { Y = from.Y };
         Velocity = (Node.Position - from) / Time.Delta;
-        if (Velocity.Normalized != Vector3.Zero)
-            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(Velocity.Flat), TurnSpeed * Time.Delta);
+        var facing = Velocity.Normalized != Vector3.Zero ? Velocity.Flat : heading;
+        if (facing.Normalized != Vector3.Zero)
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(facing), TurnSpeed * Time.Delta);
+    }
+
+    // Towards the first corner that is not where it stands already.
+    private Vector3 Heading(Vector3 position)
+    {
+        for (var corner = nextCorner; corner < path.Corners.Count; corner++)
+        {
+            var way = path.Corners[corner].Flat - position;
+            if (way.Length() > 0.01f)
+                return way;
+        }
+
+        return Vector3.Zero;
     }
 
     private Vector3 Walk(Vector3 position, float distance)

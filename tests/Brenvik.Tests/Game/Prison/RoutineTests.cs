@@ -103,6 +103,7 @@ public sealed class RoutineTests : IDisposable
                 return;
 
             Check(character.CurrentAnimState == AnimState.None, "slides");
+            Check(Vector3.Dot(step.Flat, character.Node.Forward) >= 0, "walks backwards");
             if (Probe.SweepSphere(new Ray(place + 0.6f * Vector3.Up, step.Normalized), 0.12f, step.Length(), LayerMask.Of(Layers.Default), out var hit, ProbeOptions.IgnoreTriggers))
                 Check(false, $"walks through {hit.Node}");
             place = character.Node.Position;
