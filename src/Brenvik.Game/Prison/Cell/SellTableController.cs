@@ -15,6 +15,15 @@ public sealed class SellTableController : CellObject
 
     public IReadOnlyList<SellItemData> ItemsToSell => itemsToSell;
 
+    /// <summary>Half the width of the top, in metres, for the layout aids.</summary>
+    public float RangeX { get; init; } = 0.8f;
+
+    /// <summary>Half the depth of the top, in metres.</summary>
+    public float RangeZ { get; init; } = 0.4f;
+
+    /// <summary>Where <see cref="SpawnSlot"/> adds slots; the table itself unless the scene names another.</summary>
+    public Node? HandleItem { get; init; }
+
     /// <summary>From the moment the goods fly to the guard until he has made his offer, or failed to.</summary>
     public bool IsSalePending { get; private set; }
 
@@ -73,6 +82,27 @@ public sealed class SellTableController : CellObject
     {
         if (IsSalePending)
             LaySaved();
+    }
+
+    /// <summary>Sells the table to the guard without an offer, to see the goods fly.</summary>
+    public void TestFlyToGuard()
+    {
+        if (MapManager.Current?.Guard is not { } guard)
+            return;
+
+        SetAllItemSellFlyToPoint(guard.Node.Position + Vector3.Up, 0.5f);
+        OnSellFinish();
+    }
+
+    /// <summary>A point on the top, in the table's own space.</summary>
+    public Vector3 GetRandomPosition() => new(Rng.Range(-RangeX, RangeX), 0, Rng.Range(-RangeZ, RangeZ));
+
+    /// <summary>Lays out ten slots along the left edge of a new table.</summary>
+    public void SpawnSlot()
+    {
+        var step = RangeZ / 5;
+        for (var i = 0; i < 10; i++)
+            (HandleItem ?? Node).AddChild(new Node($"Slot_{i + 1}").At(-RangeX, 0, step * 0.5f - RangeZ + step * i));
     }
 
     protected override void OnStart() => LaySaved();
