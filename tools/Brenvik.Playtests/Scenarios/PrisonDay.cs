@@ -169,7 +169,15 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.Press(Key.E);
         bot.Expect(bot.Sees("You not enough paper!") && Model.Workbench.ShovelLevel == 1);
 
+        // He comes back in through the outer door, which opens before him.
         bot.ReturnToCell();
+        var outerDoor = bot.Map.DoorGuard.HandleDoor1;
+        bot.AimAt(bot.Guard.GatePoint.Position + 1.2f * Vector3.Up);
+        bot.PassTimeUntil(() => bot.GuardIs<GuardState_ComebackLockCell>() && Vector3.Distance(bot.Guard.Node.Position, bot.Guard.GatePoint.Position) > 0.6f, 90);
+        bot.Expect(MathF.Abs(outerDoor.LocalEuler.Y) > DoorGuard.OpenYaw - 1, "the outer door to be open before he walks through");
+        bot.Wait(0.2f);
+        bot.Shot("through-the-outer-door");
+
         bot.AimAt(bot.Guard.GateCell.Position + 1.3f * Vector3.Up);
         bot.WaitUntil(() => NpcTalkConfig.Load().CombackLockCell.Any(bot.Sees), 90);
         bot.Wait(0.6f);

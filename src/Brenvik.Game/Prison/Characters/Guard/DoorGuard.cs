@@ -5,6 +5,9 @@ public sealed class DoorGuard : Component
 {
     public const float OpenYaw = 100;
 
+    /// <summary>How long the wings take to swing, either way.</summary>
+    public const float SwingSeconds = 0.3f;
+
     public required Node HandleDoor1 { get; init; }
 
     public required Node HandleDoor2 { get; init; }

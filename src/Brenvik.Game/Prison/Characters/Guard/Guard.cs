@@ -99,7 +99,7 @@ public sealed class Guard : CharacterBase
     public void OpenDoorOutSide(bool isOpen)
     {
         Trace("OpenDoorOutSide: " + isOpen);
-        MapManager.Instance.DoorGuard.PlayAnimDoor(isOpen, 0.3f);
+        MapManager.Instance.DoorGuard.PlayAnimDoor(isOpen, DoorGuard.SwingSeconds);
     }
 
     public override bool CanInteract(IInteractor interactor) => interactor.InInteractRange(Node.Position) && CanInterac;

@@ -46,8 +46,9 @@ public sealed class GuardState_WaitAction(Guard guard, GuardState nextAction, fl
             Guard.OpenDoorOutSide(false);
         }
 
-        ActiveTime = Guard.ActiveTime;
-        Guard.WaitPanel.SetActive(ActiveTime);
+        // Once he has set off, nothing holds him up: the tutorial stops the clock of his waits as soon as he is called.
+        ActiveTime = HasSetOff || Guard.ActiveTime;
+        Guard.WaitPanel.SetActive(Guard.ActiveTime);
         Guard.WaitPanel.UpdateTime(Tick);
     }
 
@@ -79,8 +80,9 @@ public sealed class GuardState_WaitAction(Guard guard, GuardState nextAction, fl
         (HasSetOff, isDoorToShut, Tick) = (true, false, 0);
         StandAt(Guard.GatePoint, TurnSeconds, () =>
         {
+            // He lets the wings swing clear before he walks through.
             Guard.OpenDoorOutSide(true);
-            NextState ??= nextAction;
+            DelayCallback(DoorGuard.SwingSeconds, () => NextState ??= nextAction);
         });
     }
 }
