@@ -9,6 +9,9 @@ public sealed class CellDoorController : CellObject
     /// <summary>True while the guard waits at his post.</summary>
     public bool IsReadyForCall { get; private set; } = true;
 
+    /// <summary>From the moment it begins to swing open until it stands open.</summary>
+    public bool IsOpening { get; private set; }
+
     protected override string HoverText => "Interact to call the guard";
 
     public void SetReadyForCall(bool isReady) => IsReadyForCall = isReady;
@@ -16,7 +19,8 @@ public sealed class CellDoorController : CellObject
     public void PlayAnimDoor(bool isOpen, float duration)
     {
         Node.KillTweens();
-        Node.TweenLocalRotation(Quaternion.Euler(0, isOpen ? OpenYaw : 0, 0), duration).Eased(Ease.Linear);
+        IsOpening = isOpen;
+        Node.TweenLocalRotation(Quaternion.Euler(0, isOpen ? OpenYaw : 0, 0), duration).Eased(Ease.Linear).OnComplete(() => IsOpening = false);
     }
 
     public override bool CanInteract(IInteractor interactor) => IsPlayerWithinDistance && IsReadyForCall && !Player.IsTakingDirt;

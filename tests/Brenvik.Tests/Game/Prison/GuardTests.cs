@@ -138,6 +138,20 @@ public sealed class GuardTests : IDisposable
         bot.WaitUntil(() => GameManager.Instance.IsGameOver, 15, () => body.Teleport(new Vector3(-6, -20, -6)));
     }
 
+    [Fact]
+    public void Evidence_seen_as_he_opens_the_cell_is_chased_once_the_door_stands_open()
+    {
+        Start(8, 0);
+        GameManager.Instance.FirstPersonController.Teleport(new Vector3(-2, 0.1f, -2.6f));
+        bot.Map.PileDirtModule.OnDigAHole();
+        bot.Guard.TriggerAction();
+        var door = bot.Map.CellDoorController.Node;
+
+        bot.WaitUntil(() => bot.Guard.Node.Position.Z < door.Position.Z, 20, step: "him to come in");
+        Assert.True(bot.GuardIs<GuardState_ChasePlayer>());
+        Assert.InRange(MathF.Abs(door.LocalEuler.Y), -CellDoorController.OpenYaw - 1, 180);
+    }
+
     private void Start(int hour, int minute)
     {
         bot.Prepare(data => (data.ClockData.CurrentHourInDay, data.ClockData.CurrentMinuteInHour, data.ToiletPaper.Value, data.Dollar.Value) = (hour, minute, 0, 6));

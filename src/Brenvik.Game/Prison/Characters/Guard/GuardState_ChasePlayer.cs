@@ -40,6 +40,10 @@ public sealed class GuardState_ChasePlayer(Guard guard) : GuardState(guard)
 
     private void Pursue()
     {
+        // A chase can begin as he opens the cell; he does not run into the door while it swings.
+        if (Map.CellDoorController.IsOpening)
+            return;
+
         var spot = RoomManager.InShaft(Player.Node.Position).Flat;
         var toPlayer = spot - Guard.Node.Position.Flat;
         Agent.SetDestination(spot - StandOff * toPlayer.Normalized);
