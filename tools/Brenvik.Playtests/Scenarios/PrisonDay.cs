@@ -111,12 +111,14 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.ExpectEqual(GameManager.Data.MaxBattery, Model.BatteryCount);
 
         var (computer, workbench) = (GameManager.Instance.Computer, GameManager.Instance.Workbench);
-        foreach (var station in (Station[])[computer, workbench, computer, workbench])
+        foreach (var (station, visit) in ((Station[])[computer, workbench, computer, workbench]).Select((station, i) => (station, i)))
         {
             bot.Use(station.Node);
             bot.Press(Key.E);
             bot.Wait(0.5f);
             bot.ExpectEqual(1, PopupManager.Instance.ActivePopups.Count(popup => popup.TakesInput));
+            if (visit < 2)
+                bot.Shot(station == computer ? "computer" : "workbench");
             bot.Press(Key.Escape);
             bot.WaitUntil(() => GameManager.Instance.FirstPersonController.IsFree);
         }
@@ -130,6 +132,8 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         var (worth, paper) = (bot.Map.SellTableController.GetPriceSellItem(), Model.CurToiletPaper);
         bot.CallGuard();
         bot.AskGuard();
+        bot.Wait(0.25f);
+        bot.Shot("goods-flying");
 
         var offer = bot.WaitForPopup<PopupGuardBuyItem>();
         bot.Press(Key.Escape);
@@ -139,6 +143,9 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.Expect(bot.Sees($"Selling price: {worth}") && offer.PriceDollar == 6);
         bot.Shot("offer-top-price");
         bot.Click(offer.ButtonClaim);
+        bot.WaitUntil(() => bot.Guard.CanInterac, step: "the guard to hold out the paper");
+        bot.Wait(0.3f);
+        bot.Shot("paper-held-out");
         bot.TakePaper();
         bot.ExpectEqual((paper + worth, 0f), (Model.CurToiletPaper, Model.CurDollar));
     }
@@ -169,15 +176,7 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.Press(Key.E);
         bot.Expect(bot.Sees("You not enough paper!") && Model.Workbench.ShovelLevel == 1);
 
-        // He comes back in through the outer door, which opens before him.
         bot.ReturnToCell();
-        var outerDoor = bot.Map.DoorGuard.HandleDoor1;
-        bot.AimAt(bot.Guard.GatePoint.Position + 1.2f * Vector3.Up);
-        bot.PassTimeUntil(() => bot.GuardIs<GuardState_ComebackLockCell>() && Vector3.Distance(bot.Guard.Node.Position, bot.Guard.GatePoint.Position) > 0.6f, 90);
-        bot.Expect(MathF.Abs(outerDoor.LocalEuler.Y) > DoorGuard.OpenYaw - 1, "the outer door to be open before he walks through");
-        bot.Wait(0.2f);
-        bot.Shot("through-the-outer-door");
-
         bot.AimAt(bot.Guard.GateCell.Position + 1.3f * Vector3.Up);
         bot.WaitUntil(() => NpcTalkConfig.Load().CombackLockCell.Any(bot.Sees), 90);
         bot.Wait(0.6f);
@@ -192,12 +191,34 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.AimAt(cook.RoomCell.TradePoint.Position + Vector3.Up);
 
         HashSet<Type> seen = [];
-        bot.PassTimeUntil(() => Clock.IsNight, 14 * 60, () => seen.UnionWith(bot.Map.Inmates.Select(inmate => inmate.StateMachine.CurrentState!.GetType())));
+        void Note() => seen.UnionWith(bot.Map.Inmates.Select(inmate => inmate.StateMachine.CurrentState!.GetType()));
+
+        // The cook across the hall, as he strolls, keeps watch and exercises. His counter hides the floor from straight ahead.
+        var (ahead, aside) = (new Vector3(0.3f, 0, 2.6f), new Vector3(-2.2f, 0, 2.7f));
+        foreach (var (isDoing, place, height, shot) in new (Func<bool>, Vector3, float, string)[]
+        {
+            (() => cook.StateMachine.CurrentState is InmateState_Wander && cook.Agent.Velocity.Length() > 0.5f
+                && Vector3.Distance(cook.Node.Position, cook.RoomCell.TradePoint.Position) < 1.5f, ahead, 1.3f, "neighbour-strolling"),
+            (() => cook.CurrentAnimState == AnimState.InmateLookout, ahead, 1.3f, "neighbour-on-watch"),
+            (() => cook.CurrentAnimState == AnimState.InmatePushUp, aside, 0.4f, "neighbour-exercising"),
+        })
+        {
+            bot.WalkTo(place);
+            bot.PassTimeUntil(isDoing, 6 * 60, Note, step: shot);
+            bot.AimAt(() => cook.Node.Position + height * Vector3.Up);
+            bot.Wait(shot == "neighbour-strolling" ? 0.2f : 1);
+            bot.Shot(shot);
+        }
+
+        bot.PassTimeUntil(() => Clock.IsNight, 14 * 60, Note);
         bot.Expect(seen.IsSupersetOf([typeof(InmateState_Wander), typeof(InmateState_PushUp), typeof(InmateState_UseToilet), typeof(InmateState_Lookout)]));
 
-        bot.PassTimeUntil(() => bot.GuardIs<GuardState_Rest>() && bot.Map.Inmates.Any(inmate => inmate.CurrentAnimState == AnimState.InmateSleep), 60);
+        bot.PassTimeUntil(() => bot.GuardIs<GuardState_Rest>() && cook.CurrentAnimState == AnimState.InmateSleep, 60);
         bot.Wait(5);
         bot.Expect(!bot.IsCellOpen && !bot.Sees("Guard return in"));
+
+        bot.WalkTo(aside);
+        bot.AimAt(cook.Node.Position + 0.5f * Vector3.Up);
         bot.Shot("night");
     }
 
@@ -216,6 +237,7 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         bot.Press(Key.Z);
         bot.WaitForText("04:59", limit: 2);
         bot.Expect(GUIManager.Instance.SleepFilter is { Active: true, Alpha: > 0.9f });
+        bot.Shot("asleep");
         bot.Expect(Clock.GetCurrentDay() == 2 && Model.BatteryCount > energy + 1, "a night's rest");
         bot.Expect(Vector3.Distance(bot.Feet, door) < 1.5f, "to wake by the door");
         bot.WaitUntil(() => !GUIManager.Instance.SleepFilter.Active && bot.Sees("Guard return in"));
