@@ -53,6 +53,18 @@ public sealed class RoutineTests : IDisposable
         bot.WaitUntil(() => inmate.StateMachine.CurrentState == inmate.Thinking, 25);
     }
 
+    [Fact]
+    public void Inmates_who_stood_watch_past_bedtime_go_to_bed_when_the_cell_is_locked()
+    {
+        bot.Prepare(data => (data.ClockData.CurrentHourInDay, data.ClockData.CurrentMinuteInHour) = (21, 58));
+        bot.EnterGame();
+        bot.Guard.TriggerAction();
+
+        bot.WaitUntil(() => ClockManager.Instance.IsNight && bot.Map.Inmates.All(inmate => inmate.StateMachine.CurrentState == inmate.LookoutState), 20);
+        bot.WaitUntil(() => bot.GuardIs<GuardState_Rest>(), 60);
+        bot.WaitUntil(() => bot.Map.Inmates.All(inmate => inmate.CurrentAnimState == AnimState.InmateSleep), 20);
+    }
+
     [Theory]
     [InlineData(1), InlineData(3.5f), InlineData(6)]
     public void A_planted_foot_stays_where_it_is(float speed)

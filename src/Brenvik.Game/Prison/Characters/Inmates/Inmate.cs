@@ -51,11 +51,11 @@ public sealed class Inmate : CharacterBase
         Activity?.TriggerLookout();
     }
 
-    /// <summary>The guard is coming to lock up.</summary>
+    /// <summary>The guard is coming to lock up. After a watch that outlasted the call to bed, that is bedtime.</summary>
     public void TriggerInCell()
     {
         if (Activity != RestState)
-            StateMachine.ChangeState(Thinking);
+            StateMachine.ChangeState(ClockManager.Instance.IsNight ? RestState : Thinking);
     }
 
     public void TriggerRest()
