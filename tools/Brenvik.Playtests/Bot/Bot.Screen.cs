@@ -75,13 +75,15 @@ public sealed partial class Bot
         Frame();
     }
 
-    /// <summary>Checks that every text fits and shows no raw tag and, in a window, saves a picture.</summary>
+    /// <summary>Checks that every text fits, shows no raw tag and has all its letters in its font and, in a window, saves a picture.</summary>
     public void Shot(string name)
     {
         foreach (var label in Ui.Shown<Label>())
         {
             Expect(!label.Overflows, $"\"{label.PlainText}\" to fit {label}");
             Expect(!RawTag().IsMatch(label.PlainText), $"no raw tag in \"{label.PlainText}\"");
+            var missing = label.PlainText.Where(letter => !char.IsWhiteSpace(letter) && !label.Font.Has(letter)).Distinct().ToArray();
+            Expect(missing.Length == 0, $"the font of \"{label.PlainText}\" to have \"{new string(missing)}\"");
         }
 
         SaveShot(name);
@@ -95,6 +97,20 @@ public sealed partial class Bot
         Shot(name);
         Resize(1024, 768);
         Shot(name + "-narrow");
+        Resize((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>A <see cref="Shot"/> of a popup that has settled in each of the window shapes that the layout must suit.</summary>
+    public void ShotInEveryShape(string name)
+    {
+        var size = Runtime.Display.Size;
+        Wait(0.3f);
+        foreach (var (width, height, suffix) in (ReadOnlySpan<(int, int, string)>)[(1280, 720, ""), (1024, 768, "-narrow"), (2560, 1080, "-wide")])
+        {
+            Resize(width, height);
+            Shot(name + suffix);
+        }
+
         Resize((int)size.X, (int)size.Y);
     }
 
