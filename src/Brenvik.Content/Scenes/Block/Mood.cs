@@ -6,7 +6,7 @@ namespace Brenvik.Content.Scenes.Block;
 internal readonly record struct Mood(Vector3 Sky, Vector3 Ground, Vector3 Key, Vector3 Lamps, Vector3 Daylight, Color Outlook, Color Shafts)
 {
     private static readonly Mood Night = new(
-        new(0.08f, 0.17f, 0.42f), new(0.06f, 0.11f, 0.28f), new(0.3f, 0.22f, 0.1f), new(1.6f, 1.02f, 0.26f), new(0.1f, 0.36f, 1.1f),
+        new(0.1f, 0.2f, 0.5f), new(0.07f, 0.12f, 0.32f), new(0.16f, 0.2f, 0.34f), new(1.45f, 0.9f, 0.22f), new(0.1f, 0.36f, 1.1f),
         Color.Hex(0x3B4470), Color.Hex(0x6F9FFF, 0.09f));
 
     private static readonly Mood Twilight = new(
