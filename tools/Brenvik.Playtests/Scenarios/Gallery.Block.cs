@@ -46,31 +46,46 @@ public sealed partial class Gallery
         bot.WalkTo(new Vector3(6.8f, 0, 5.7f));
         bot.AimAt(new Vector3(-7.8f, 1.4f, 5.7f));
         bot.Shot("corridor-from-the-door");
+        bot.WalkTo(new Vector3(4.2f, 0, 5.7f));
         bot.AimAt(new Vector3(11, 1.3f, 5.7f));
         bot.Shot("guard-post");
     }
 
-    /// <summary>In the cook's cell, with him out of the way: each action, done by each of the people in turn.</summary>
+    /// <summary>
+    /// Each action, done by each of the people in turn: those that need the furniture in the cook's cell, with him out of the way,
+    /// and the rest on the open floor of the hall.
+    /// </summary>
     private static void Poses(Bot bot)
     {
         var cook = bot.Map.InmateFor(UpgradeType.HealEnergy);
-        var cell = cook.RoomCell;
-        (AnimState Action, Node Spot, float Speed)[] inmateActions =
+        var floor = Stage.Current.Add(new Node("Floor").At(3.4f, 0, 5.7f).Turned(yaw: -90));
+        (AnimState Action, float Speed)[] inmateActions =
         [
-            (AnimState.Idle, cell.PushUpPoint, 0), (AnimState.Walk, cell.PushUpPoint, 0.5f), (AnimState.Walk, cell.PushUpPoint, 1),
-            (AnimState.InmateLookout, cell.TradePoint, 0), (AnimState.InmatePushUp, cell.PushUpPoint, 0), (AnimState.InmateUseToilet, cell.ToiletPoint, 0),
-            (AnimState.InmateJumpJack, cell.PushUpPoint, 0), (AnimState.InmateTradding, cell.TradePoint, 0), (AnimState.InmateSleep, cell.SleepPoint, 0),
+            (AnimState.Idle, 0), (AnimState.Walk, 0.5f), (AnimState.Walk, 1), (AnimState.InmateLookout, 0), (AnimState.InmatePushUp, 0),
+            (AnimState.InmateJumpJack, 0), (AnimState.InmateTradding, 0),
         ];
-        AnimState[] guardActions = [AnimState.Idle, AnimState.Guard_Attack, AnimState.Guard_GivePaper, AnimState.Guard_GiftFreePaper];
+        AnimState[] guardActions = [AnimState.Idle, AnimState.Walk, AnimState.Guard_Attack, AnimState.Guard_GivePaper, AnimState.Guard_GiftFreePaper];
 
         BuyTime(bot);
-        bot.WalkTo(cell.TradePoint.Position + 2.2f * cell.TradePoint.Forward);
-        cook.Node.Active = false;
-        foreach (var (index, (action, spot, speed)) in inmateActions.Index())
-            Pose(bot, Traders[index % Traders.Length].Figure, spot, action, speed);
+        bot.WalkTo(new Vector3(0.6f, 0, 5.7f));
+        foreach (var (index, (action, speed)) in inmateActions.Index())
+            Pose(bot, Traders[index % Traders.Length].Figure, floor, action, speed);
         foreach (var action in guardActions)
-            Pose(bot, Cast.Guard, cell.PushUpPoint, action, 0);
+            Pose(bot, Cast.Guard, floor, action, action == AnimState.Walk ? 0.5f : 0);
+
+        BuyTime(bot);
+        var counter = cook.RoomCell.TradePoint;
+        cook.Node.Active = false;
+        bot.WalkTo(counter.Position + 1.9f * counter.Forward);
+        Pose(bot, Cast.Digger, cook.RoomCell.ToiletPoint, AnimState.InmateUseToilet, 0);
+
+        // The bed is seen past the end of the counter.
+        var aside = (cook.RoomCell.SleepPoint.Position - counter.Position).Flat;
+        aside = (aside - Vector3.Dot(aside, counter.Forward) * counter.Forward).Normalized;
+        bot.WalkTo(counter.Position + 1.6f * counter.Forward + 1.1f * aside);
+        Pose(bot, Cast.Sailor, cook.RoomCell.SleepPoint, AnimState.InmateSleep, 0);
         cook.Node.Active = true;
+        floor.Destroy();
     }
 
     private static void Pose(Bot bot, Figure figure, Node spot, AnimState action, float speed)
@@ -80,7 +95,7 @@ public sealed partial class Gallery
         animator.SetInteger(CharacterBase.ActionParameter, (int)action);
         animator.SetFloat(CharacterBase.SpeedParameter, speed);
         animator.SetFloat(CharacterBase.PaceParameter, speed * 5);
-        bot.AimAt(body.Position + 0.9f * Vector3.Up);
+        bot.AimAt(body.Position + 0.8f * Vector3.Up);
         bot.Wait(1.4f);
         bot.Shot($"pose-{action}{(speed > 0.7f ? "-run" : "")}-{figure.Person.Name}");
         body.Destroy();

@@ -7,21 +7,31 @@ public sealed partial class Gallery
 {
     private static void Popups(Bot bot)
     {
+        bot.Press(Key.F5);
+        bot.Click("Yes");
+        bot.WaitForText("Save success");
         foreach (var key in (Key[])[Key.M, Key.O, Key.B, Key.G, Key.F5, Key.Escape])
         {
             bot.Press(key);
             bot.Wait(0.5f);
+            bot.Expect(PopupManager.Instance.HoldsInput, $"{key} to open a popup");
             bot.ShotInEveryShape($"popup-key-{key}");
             bot.Press(Key.Escape);
         }
 
         var computer = bot.OpenComputer();
-        foreach (var (tab, toggle) in computer.BtnTabs.Index())
+        foreach (var tab in (SellTab[])[SellTab.Order, SellTab.Inventory, SellTab.Auction])
         {
-            if (!toggle.IsInteractableInHierarchy)
-                continue;
-            bot.Click(toggle);
-            bot.ShotInEveryShape($"popup-computer-{(SellTab)tab}");
+            bot.Click(computer.BtnTabs[(int)tab]);
+            bot.ShotInEveryShape($"popup-computer-{tab}");
+
+            // What is up for auction is what the inventory sent there.
+            if (tab == SellTab.Inventory)
+            {
+                bot.Click("Start auction");
+                bot.WaitUntil(() => GameManager.Data.Auctions.Count > 0, step: "the finds to go up for auction");
+                bot.WaitUntil(() => bot.Popup<PopupNewFeatureUnlock>() is null, 5, () => bot.Press(Key.Escape));
+            }
         }
 
         bot.LeaveComputer();
@@ -35,9 +45,15 @@ public sealed partial class Gallery
             bot.Note($"opening {name}");
             var popup = open();
             bot.Expect(popup is not null, $"{name} to open");
+
+            // Long enough for a message to have typed itself out.
+            bot.Wait(1.5f);
             bot.ShotInEveryShape($"popup-{name}");
-            PopupBase.DestroyPopup(popup!);
-            bot.Wait(0.3f);
+            bot.WaitUntil(() => !PopupManager.Instance.IsHasPopupShowing, 5, () =>
+            {
+                foreach (var shown in PopupManager.Instance.ActivePopups.Where(shown => !shown.IsClosing).ToList())
+                    shown.OnCloseBtnClick();
+            });
         }
     }
 
@@ -59,7 +75,11 @@ public sealed partial class Gallery
         ("respawn", Open<PopupRespawn>()),
         ("respawn-loading", Open<PopupRespawnLoading>()),
         ("rating", Open<PopupRating>()),
-        ("preview", () => Fill(PopupManager.Open<PopupView3D>(), popup => popup.Init("Hotpot Kettle"))),
+        ("preview", () =>
+        {
+            View3DController.Instance.SetupView3D(Resources.Require<Template>("Prefabs/Tools/Drill/Drill_2").Instantiate(), 0.7f);
+            return PopupView3D.Create("Petrol Auger");
+        }),
         ("introduce", Open<PopupIntroduce>()),
         ("inventory-full", Open<PopupInventoryFull>()),
         ("out-of-energy", Open<PopupOutOfEnergy>()),

@@ -41,7 +41,7 @@ public sealed partial class Gallery
     }
 
     private static Widget Tile(Sprite sprite, string name, float size) =>
-        Column(new Image(sprite) { KeepsAspect = true }.Sized(size), Caption(name).Wrapping()).Wide(size + 24);
+        Column(new Image(sprite) { KeepsAspect = true }.Sized(size), Caption(name).Wrapping()).Wide(MathF.Max(size + 24, 130));
 
     private static void ShowPages(Bot bot, string name, List<Widget> tiles, int perPage, int columns)
     {

@@ -26,8 +26,14 @@ public sealed partial class Gallery() : Playtest("gallery", "The cell by day and
 
         bot.Quit();
         bot.Prepare(data => Furnish(data, new Random(bot.Seed), hour: 8));
-        bot.EnterGame();
+        bot.Launch();
+        bot.WaitForText("Initializing...");
+        bot.ShotInEveryShape("loading");
+        bot.WaitForCell();
+        if (bot.Popup<PopupDaily>() is not null)
+            bot.Press(Key.Escape);
         TheCell(bot, "day");
+        bot.ShotInEveryShape("hud");
         TheBlock(bot);
         Sheets(bot);
         Popups(bot);
@@ -38,7 +44,10 @@ public sealed partial class Gallery() : Playtest("gallery", "The cell by day and
     {
         RichSave.Fill(data, random);
         (data.IsOpenedCarpet, data.IsTakingShovel, data.ClockData.CurrentHourInDay) = (false, false, hour);
-        (data.ToiletPaper.Value, data.Dollar.Value, data.OrderStar.Value) = (4_820, 240, 12);
+        (data.ToiletPaper.Value, data.Dollar.Value, data.OrderStar.Value, data.SellItemCount) = (4_820, 240, 12, 10);
+
+        // A dig or two into the day.
+        data.BatteryCount.Value = MathF.Round(0.4f * WorkBenchConfig.Load().GetLevel(WorkbenchType.Battery, data.Workbench.BatteryLevel).Value);
         data.Inventory.SellableItems =
         [
             Bot.Stack(CollectionItemType.OldBottle, 3), Bot.Stack(CollectionItemType.HotpotKettle, 1), Bot.Stack(CollectionItemType.Compass, 1, gems: 2),
