@@ -5,6 +5,10 @@ namespace Brenvik.Content.Player;
 /// <summary>What flies when something is hit. Soil is white here, and takes its band's colour when it is thrown.</summary>
 internal static class DigEffects
 {
+    // Baked like the floor about the hole: all the ambient light, a third of the lamps' and a little daylight. Unbaked,
+    // a clod would take the ambient light alone, and at night would fly up black out of brown soil.
+    private const uint FloorLight = 0xFF1050FF;
+
     private static readonly ParticleEffect Dust = new()
     {
         Burst = 6,
@@ -21,7 +25,7 @@ internal static class DigEffects
 
     private static readonly ParticleEffect Clods = new()
     {
-        Bit = Rock(0.5f, 7, 0.3f, coarse: true).Painted(Color.White).ToMesh(),
+        Bit = AsLitAsTheFloor(Rock(0.5f, 7, 0.3f, coarse: true).Painted(Color.White).ToMesh()),
         Burst = 16,
         Life = (0.5f, 0.85f),
         Speed = (1.4f, 3.2f),
@@ -83,6 +87,13 @@ internal static class DigEffects
     }
 
     private static ParticleEmitter OnDemand(ParticleEffect effect) => new(effect) { PlaysOnEnable = false };
+
+    private static Mesh AsLitAsTheFloor(Mesh mesh)
+    {
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+            vertex.Light = FloorLight;
+        return mesh;
+    }
 
     private sealed class Flash(PointLight light) : Component
     {
