@@ -1,6 +1,7 @@
 using Brenvik.Content.Models.Furniture;
 using Brenvik.Content.Models.Kit;
 using Brenvik.Content.Models.People;
+using Brenvik.Content.Models.Tools;
 using Brenvik.Content.Theme;
 using static Brenvik.Content.Theme.Pieces;
 
@@ -21,6 +22,7 @@ public sealed partial class Gallery
         ("Dirt pile", DirtHeap.Pile), ("Carpet", Carpet.Flat), ("Cell door", Ironwork.CellDoor), ("Outer door", Ironwork.OuterWing),
         ("Caged bulb", () => Fittings.CagedBulb(0.3f)), ("Lockers", () => Fittings.Lockers(3)), ("Extinguisher", Fittings.Extinguisher),
         ("Telephone", Fittings.Telephone), ("Camera", () => Fittings.SecurityCamera(0)), ("Radio", Clutter.Radio), ("Bucket", () => Clutter.Bucket(Palette.Red)),
+        ("Lamp", () => GadgetModels.Lamp.Shape), ("Dynamite", () => GadgetModels.Dynamite.Shape), ("Radar", () => GadgetModels.Radar.Shape),
         ("Mop", Clutter.Mop), ("Barbell", () => Clutter.Barbell(1.2f, 0.18f)), ("Hammer", HandTools.Hammer), ("Saw", HandTools.Saw), ("Spade", HandTools.Spade),
     ];
 

@@ -23,6 +23,7 @@ public sealed partial class Gallery() : Playtest("gallery", "The cell by day and
         bot.Prepare(data => Furnish(data, new Random(bot.Seed), hour: 22));
         bot.EnterGame();
         TheCell(bot, "night");
+        Dig(bot);
 
         bot.Quit();
         bot.Prepare(data => Furnish(data, new Random(bot.Seed), hour: 8));
@@ -53,6 +54,26 @@ public sealed partial class Gallery() : Playtest("gallery", "The cell by day and
             Bot.Stack(CollectionItemType.OldBottle, 3), Bot.Stack(CollectionItemType.HotpotKettle, 1), Bot.Stack(CollectionItemType.Compass, 1, gems: 2),
             Bot.Stack(CollectionItemType.OldThermos, 2),
         ];
+    }
+
+    /// <summary>The shovel in hand, its swing and what flies from the ground, while the guard sleeps.</summary>
+    private static void Dig(Bot bot)
+    {
+        bot.Use(bot.Map.CarpetController.Node);
+        bot.Use(bot.Map.BedController.Node);
+        bot.WalkTo(new Vector3(0, 0, 1.7f));
+        bot.AimAt(new Vector3(0, 0, 0.6f));
+        bot.Shot("shovel-in-hand");
+        bot.Hold(Key.MouseLeft);
+        foreach (var moment in (string[])["wind-up", "impact", "clods"])
+        {
+            bot.Wait(0.15f);
+            bot.Shot($"dig-{moment}");
+        }
+
+        bot.Release(Key.MouseLeft);
+        bot.Wait(1.5f);
+        bot.TidyUp();
     }
 
     private static void TheCell(Bot bot, string time)
