@@ -10,6 +10,7 @@ public sealed partial class Gallery
         bot.Press(Key.F5);
         bot.Click("Yes");
         bot.WaitForText("Save success");
+        bot.WaitUntil(() => !bot.Sees("Save success"));
         foreach (var key in (Key[])[Key.M, Key.O, Key.B, Key.G, Key.F5, Key.Escape])
         {
             bot.Press(key);
@@ -19,6 +20,23 @@ public sealed partial class Gallery
             bot.Press(Key.Escape);
         }
 
+        foreach (var (name, open) in Opened)
+        {
+            bot.Note($"opening {name}");
+            var popup = open();
+            bot.Expect(popup is not null, $"{name} to open");
+
+            // Long enough for a message to have typed itself out.
+            bot.Wait(1.5f);
+            bot.ShotInEveryShape($"popup-{name}");
+            bot.WaitUntil(() => !PopupManager.Instance.IsHasPopupShowing, 5, () =>
+            {
+                foreach (var shown in PopupManager.Instance.ActivePopups.Where(shown => !shown.IsClosing).ToList())
+                    shown.OnCloseBtnClick();
+            });
+        }
+
+        // Last, because the auctions that it starts end in notices of their own.
         var computer = bot.OpenComputer();
         foreach (var tab in (SellTab[])[SellTab.Order, SellTab.Inventory, SellTab.Auction])
         {
@@ -39,22 +57,6 @@ public sealed partial class Gallery
         bot.WaitForPopup<PopupUpgrade>();
         bot.ShotInEveryShape("popup-workbench");
         bot.Press(Key.Escape);
-
-        foreach (var (name, open) in Opened)
-        {
-            bot.Note($"opening {name}");
-            var popup = open();
-            bot.Expect(popup is not null, $"{name} to open");
-
-            // Long enough for a message to have typed itself out.
-            bot.Wait(1.5f);
-            bot.ShotInEveryShape($"popup-{name}");
-            bot.WaitUntil(() => !PopupManager.Instance.IsHasPopupShowing, 5, () =>
-            {
-                foreach (var shown in PopupManager.Instance.ActivePopups.Where(shown => !shown.IsClosing).ToList())
-                    shown.OnCloseBtnClick();
-            });
-        }
     }
 
     /// <summary>The popups that come of events too slow or too rare to bring about here, each as the game opens it.</summary>
