@@ -73,6 +73,11 @@ public sealed partial class Gallery() : Playtest("gallery", "The cell by day and
 
         bot.Release(Key.MouseLeft);
         bot.Wait(1.5f);
+
+        // Face to the wall between the charger and the workbench, where a shovel held too far out would show through.
+        bot.WalkTo(new Vector3(3.1f, 0, -0.35f), within: 0.35f);
+        bot.AimAt(new Vector3(3.6f, 1.3f, -0.35f));
+        bot.Shot("shovel-at-the-wall");
         bot.TidyUp();
     }
 
