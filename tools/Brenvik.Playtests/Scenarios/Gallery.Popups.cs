@@ -54,8 +54,12 @@ public sealed partial class Gallery
 
         bot.LeaveComputer();
         bot.Use(GameManager.Instance.Workbench.Node);
-        bot.WaitForPopup<PopupUpgrade>();
-        bot.ShotInEveryShape("popup-workbench");
+        foreach (var tab in bot.WaitForPopup<PopupUpgrade>().Tabs)
+        {
+            bot.Click(tab.Button);
+            bot.ShotInEveryShape($"popup-workbench-{tab.Header}");
+        }
+
         bot.Press(Key.Escape);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class Gallery
         ("Caged bulb", () => Fittings.CagedBulb(0.3f)), ("Lockers", () => Fittings.Lockers(3)), ("Extinguisher", Fittings.Extinguisher),
         ("Telephone", Fittings.Telephone), ("Camera", () => Fittings.SecurityCamera(0)), ("Radio", Clutter.Radio), ("Bucket", () => Clutter.Bucket(Palette.Red)),
         ("Lamp", () => GadgetModels.Lamp.Shape), ("Dynamite", () => GadgetModels.Dynamite.Shape), ("Radar", () => GadgetModels.Radar.Shape),
+        ("Fuel bottle", () => FuelCans.Bottle.Shape), ("Fuel can", () => FuelCans.Can.Shape), ("Diesel drum", () => FuelCans.Barrel.Shape),
         ("Mop", Clutter.Mop), ("Barbell", () => Clutter.Barbell(1.2f, 0.18f)), ("Hammer", HandTools.Hammer), ("Saw", HandTools.Saw), ("Spade", HandTools.Spade),
     ];
 
