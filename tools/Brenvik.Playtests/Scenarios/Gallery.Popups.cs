@@ -20,6 +20,14 @@ public sealed partial class Gallery
             bot.Press(Key.Escape);
         }
 
+        // It floats up over the shop and is gone within a second.
+        bot.Press(Key.B);
+        bot.WaitForPopup<PopupShop>();
+        PopupPurchaseComplete.Create(Icons.RollCrate, 2500);
+        bot.Wait(0.3f);
+        bot.Shot("popup-purchase");
+        bot.Press(Key.Escape);
+
         foreach (var (name, open) in Opened)
         {
             bot.Note($"opening {name}");
@@ -68,7 +76,6 @@ public sealed partial class Gallery
     [
         ("daily", PopupDaily.Create),
         ("level-up", () => PopupLevelUp.Create(7, new Dictionary<ResourceType, int> { [ResourceType.ToiletPaper] = 600, [ResourceType.Dollar] = 25 })),
-        ("purchase", () => PopupPurchaseComplete.Create(Icons.RollCrate, 2500)),
         ("reward-claimed", () => PopupRewardClaimed.Create(
             [new Reward { Type = ResourceType.ToiletPaper, Quantity = 350 }, new Reward { Type = ResourceType.Lamp, Quantity = 3 }, new Reward { Type = ResourceType.Dynamite, Quantity = 2 }], null)),
         ("dynamite-box", () => Fill(PopupManager.Open<PopupReward>(), popup => popup.Init(ResourceType.Dynamite, 3))),
