@@ -5,7 +5,9 @@ public sealed class PopupDaily : PopupBase
 {
     public required IReadOnlyList<PopupDaily_Day> Days { get; init; }
 
-    public static PopupDaily Create() => PopupManager.Open<PopupDaily>();
+    /// <summary>The one that is open already, if the player asked for it while the session was still offering it.</summary>
+    public static PopupDaily Create() =>
+        PopupManager.Instance.ActivePopups.OfType<PopupDaily>().FirstOrDefault(static popup => !popup.IsClosing) ?? PopupManager.Open<PopupDaily>();
 
     public void UpdateDays()
     {

@@ -52,6 +52,23 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_asked_for_while_the_game_is_still_starting_is_offered_in_one_window()
+    {
+        bot.EnterGame();
+        bot.Quit();
+        bot.Calendar.Advance(TimeSpan.FromDays(1));
+        bot.TurnOffAds(AdFormat.AppOpen);
+        bot.Launch();
+
+        // The HUD takes keys a frame before the session offers the day's gift by itself.
+        bot.WaitUntil(() => UiSystem.Current.ButtonFor(Key.G) is not null);
+        bot.Press(Key.G);
+        bot.WaitForCell();
+
+        Assert.Single(PopupManager.Instance.ActivePopups, static popup => popup is PopupDaily { IsClosing: false });
+    }
+
+    [Fact]
     public void The_tutorials_reward_is_paid_once_even_across_a_crash()
     {
         bot.EnterGame();
