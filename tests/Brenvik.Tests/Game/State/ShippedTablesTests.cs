@@ -88,14 +88,17 @@ public sealed partial class ShippedTablesTests : IDisposable
     {
         var levels = LevelConfig.Load();
         var daily = DailyConfigManager.Load();
+        ResourceType[] levelRewards = [.. levels.LevelsDict.Values.SelectMany(level => level.Rewards.Keys), .. levels.RewardForOverLevelConfig.Keys];
         ResourceType[] rewards =
         [
-            .. levels.LevelsDict.Values.SelectMany(level => level.Rewards.Keys),
-            .. levels.RewardForOverLevelConfig.Keys,
+            .. levelRewards,
             .. daily.DailyConfigs.SelectMany(table => table.Days).Select(day => day.RewardType),
             .. QuickSupportConfig.Load().Items.OfType<QuickSupportItemRewardConfig>().Single().Rewards.Keys,
         ];
         Assert.Empty(rewards.Intersect(NeverGranted));
+
+        // The level-up popup names only these, and would pay anything else unseen.
+        Assert.All(levelRewards, type => Assert.Contains(type, (ResourceType[])[ResourceType.ToiletPaper, ResourceType.Dollar, ResourceType.SkipAdsTicket]));
         Assert.Equal(Enumerable.Range(1, levels.LevelsDict.Count), levels.LevelsDict.Keys);
         Assert.All([levels.ExpForOverLevelConfig, .. levels.LevelsDict.Values.Select(level => level.ExpValue)], need => Assert.True(need > 0));
         Assert.Contains(daily.DailyConfigs, table => table.ConfigName == daily.CodeNameSelectConfig);
