@@ -62,9 +62,10 @@ internal static class Shell
 
     private static void Announce(FakeRoomVisualController shell, RoomDesign design)
     {
-        if (!shell.IsNeedClearingDoor)
+        if (!shell.IsNewFind)
             return;
 
+        shell.IsNewFind = false;
         GUIManager.Instance.SetMessage($"You broke through to {design.Title}!", time: 4);
         SoundFXID.SOUND_FX_GetBigReward.Play();
     }

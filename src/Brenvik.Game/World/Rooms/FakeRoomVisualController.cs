@@ -22,6 +22,9 @@ public sealed class FakeRoomVisualController : BaseRoomController
 
     public bool IsNeedClearingDoor => roomData is { ClearedDoor: false };
 
+    /// <summary>From the dig that placed it until the news of it is given: never for a room that was put back at a start.</summary>
+    public bool IsNewFind { get; set; }
+
     private static PlayerTerravoxController Digging => GameManager.Instance.PlayerTerravoxController;
 
     /// <summary>Has the buried world filled in around a point.</summary>

@@ -36,6 +36,7 @@ public sealed partial class RoomManager : Singleton<RoomManager>
             return;
 
         room.SpawnRoom(position);
+        room.FakeRoom.IsNewFind = true;
         var record = SpawnedRoom.Of(NextRoomId, room.FakeRoom.Node, room.ActualRoom.Node);
         roomData.SpawnedRooms.Add(record);
         Stand(room, record);

@@ -141,6 +141,27 @@ public sealed class RoomTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_find_is_announced_once_also_when_the_player_quits_before_going_in()
+    {
+        PlaceRooms(1);
+        var news = new List<bool>();
+        for (var start = 0; start < 3; start++)
+        {
+            TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+            bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
+            bot.Wait(2);
+            news.Add(bot.Sees("You broke through"));
+            bot.WaitUntil(() => !bot.Sees("You broke through"));
+            if (start == 0)
+                TerravoxMasterRuntime.Instance.ResetTerrain();
+            else
+                bot.Restart();
+        }
+
+        Assert.Equal([true, false, false], news);
+    }
+
     private void PlaceRooms(int count)
     {
         bot.PrepareDigger();
