@@ -92,7 +92,7 @@ public sealed partial class Portal : Component, ITriggerListener
 
     protected override void OnLateUpdate()
     {
-        if (Destination is not { } destination || trackedTravellers.Count == 0)
+        if (trackedTravellers.Count == 0)
             return;
 
         due.AddRange(trackedTravellers.Keys);
@@ -101,7 +101,7 @@ public sealed partial class Portal : Component, ITriggerListener
             if (!traveller.Exists())
                 trackedTravellers.Remove(traveller!);
             else if (trackedTravellers.TryGetValue(traveller, out var before))
-                HandleTraveller(traveller, before, destination);
+                HandleTraveller(traveller, before);
         }
 
         due.Clear();
@@ -125,10 +125,13 @@ public sealed partial class Portal : Component, ITriggerListener
         traveller.InvokeOnEnterPortalZone(this);
     }
 
-    private void HandleTraveller(Traveller traveller, Vector3 before, Portal destination)
+    private void HandleTraveller(Traveller traveller, Vector3 before)
     {
         var now = traveller.Node.Position;
-        if (Node.ToLocal(before).Z < CrossingZ || Node.ToLocal(now).Z >= CrossingZ || traveller.TeleportedThisFrame)
+        var crosses = Node.ToLocal(before).Z >= CrossingZ && Node.ToLocal(now).Z < CrossingZ && !traveller.TeleportedThisFrame;
+        if (crosses && Destination is null)
+            Log.Warning($"[Portal][{Node.Name}] Attempted to teleport {traveller.Node.Name} but destination portal is null!");
+        if (!crosses || Destination is not { } destination)
         {
             trackedTravellers[traveller] = now;
             return;
