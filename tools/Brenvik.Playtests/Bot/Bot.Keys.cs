@@ -26,6 +26,20 @@ public sealed partial class Bot
         Frame();
     }
 
+    /// <summary>Moves the mouse sideways by whole counts over a second, in frames of the given length. Returns how far the view turned to the right, in degrees.</summary>
+    public float SwipeMouse(int counts, float frameSeconds)
+    {
+        var (before, frames) = (Eyes.Euler.Y, Scalar.CeilToInt(1 / frameSeconds));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Runtime.Input.PostMovement(new Vector2(counts * (frame + 1) / frames - counts * frame / frames, 0));
+            Frame(frameSeconds);
+        }
+
+        Frame(frameSeconds);
+        return Scalar.DeltaAngle(before, Eyes.Euler.Y);
+    }
+
     /// <summary>Switches to another window for a while.</summary>
     public void LookAway(float seconds)
     {
