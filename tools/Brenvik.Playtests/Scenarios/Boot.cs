@@ -26,5 +26,11 @@ public sealed class Boot() : Playtest("boot", "From the loading screen into the 
         bot.Wait(2);
         bot.ExpectEqual("D1 08:00", ClockManager.Instance.GetCurrentTimeString(includeDay: true));
         bot.Shot("cell");
+
+        // Mouse look follows the counts, not the frames: a slow machine turns the view as far as a fast one.
+        var atSixty = bot.SwipeMouse(300, 1 / 60f);
+        var atFifteen = bot.SwipeMouse(-300, 1 / 15f);
+        bot.Expect(atSixty > 5, "the mouse to turn the view");
+        bot.Expect(MathF.Abs(atSixty + atFifteen) < 0.01f, $"the view to turn as far at 15 frames a second ({-atFifteen:F2}) as at 60 ({atSixty:F2})");
     }
 }
