@@ -43,8 +43,6 @@ public sealed class Animator(params AnimationState[] states) : Component
     /// <summary>Cuts to a state.</summary>
     public void Play(string name, float phase = 0) => Enter(RequireState(name), 0, phase);
 
-    public void CrossFade(string name, float seconds) => Enter(RequireState(name), seconds);
-
     /// <summary>Drops whatever was playing or triggered, without its events, and stands in the first state.</summary>
     public void Restart()
     {

@@ -15,8 +15,6 @@ public sealed class Stage
 
     public string SceneName { get; private set; } = "";
 
-    public IReadOnlyList<Node> Roots => roots;
-
     /// <summary>Brings a tree to life as a root of the loaded scene.</summary>
     public T Add<T>(T root) where T : Node
     {
@@ -71,9 +69,6 @@ public sealed class Stage
     /// <inheritdoc cref="Find{T}"/>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. roots.Where(root => includeInactive || root.Active).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
-
-    /// <inheritdoc cref="Find{T}"/>
-    public Node? FindTagged(string tag) => FindAll<Node>().Find(node => node.Tag == tag);
 
     internal void AddRoot(Node node) => roots.Add(node);
 

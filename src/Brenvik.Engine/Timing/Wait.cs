@@ -9,8 +9,6 @@ public static class Wait
     /// <summary>Game time, which stands still while the time scale is 0.</summary>
     public static Task Seconds(float seconds, CancellationToken cancel = default) => Elapsed(static clock => clock.Scaled, seconds, cancel);
 
-    public static Task UnscaledSeconds(float seconds, CancellationToken cancel = default) => Elapsed(static clock => clock.Unscaled, seconds, cancel);
-
     public static Task RealSeconds(float seconds, CancellationToken cancel = default) => Elapsed(static clock => clock.Real, seconds, cancel);
 
     public static Task NextFrame(CancellationToken cancel = default) => Frames(1, cancel);

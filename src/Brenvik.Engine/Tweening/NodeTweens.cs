@@ -29,21 +29,6 @@ public static class NodeTweens
         public Tween TweenLocalRotation(Quaternion to, float seconds) =>
             Tween.From(node, () => node.LocalRotation, seconds, (from, t) => node.LocalRotation = Quaternion.Slerp(from, to, t));
 
-        /// <summary>Turns by Euler angles of any size, so a whole turn is possible.</summary>
-        public Tween TweenSpin(Vector3 degrees, float seconds) =>
-            Tween.From(node, () => node.LocalRotation, seconds, (from, t) => node.LocalRotation = from * Quaternion.Euler(degrees * t));
-
-        public Tween TweenLookAt(Vector3 target, float seconds, bool yawOnly = false)
-        {
-            (Quaternion From, Quaternion To) Turn()
-            {
-                var direction = (yawOnly ? (target - node.Position).Flat : target - node.Position).Normalized;
-                return (node.Rotation, direction == Vector3.Zero ? node.Rotation : Quaternion.LookRotation(direction));
-            }
-
-            return Tween.From(node, Turn, seconds, (turn, t) => node.Rotation = Quaternion.Slerp(turn.From, turn.To, t));
-        }
-
         /// <summary>Travels at an even pace, in arcs that rise <paramref name="height"/> above the straight line.</summary>
         public Tween TweenJump(Vector3 to, float height, float seconds, int jumps = 1) =>
             Tween.From(node, () => node.Position, seconds, (from, t) => node.Position = Arc(from, to, height, jumps, t)).Eased(Ease.Linear);
@@ -59,10 +44,6 @@ public static class NodeTweens
         /// <inheritdoc cref="PunchPosition"/>
         public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10) =>
             Punch(node, () => node.LocalRotation, seconds, vibrato, (rest, swing) => node.LocalRotation = rest * Quaternion.Euler(punch * swing));
-
-        /// <inheritdoc cref="PunchPosition"/>
-        public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10) =>
-            Punch(node, () => node.LocalScale, seconds, vibrato, (rest, swing) => node.LocalScale = rest + punch * swing);
     }
 
     private static Vector3 Arc(Vector3 from, Vector3 to, float height, int jumps, float t)

@@ -21,9 +21,6 @@ public sealed class UiSystem : RuntimeSystem
 
     public static UiSystem Current => Runtime.Local<UiSystem>();
 
-    /// <summary>The canvases on screen, from the back to the front.</summary>
-    public IReadOnlyList<Canvas> Canvases => canvases;
-
     public bool IsPointerOverUi => !runtime.ShouldCapturePointer && HitTest(runtime.Input.Pointer) is not null;
 
     /// <summary>Made on the first draw, so a run that nobody watches has no atlas.</summary>

@@ -9,14 +9,8 @@ public static class WidgetTweens
     public static Tween TweenAlpha(this Widget widget, float to, float seconds) =>
         Tween.From(widget, () => widget.Alpha, seconds, (from, t) => widget.Alpha = Scalar.Lerp(from, to, t));
 
-    public static Tween TweenSize(this Widget widget, Vector2 to, float seconds) =>
-        Tween.From(widget, () => widget.Size, seconds, (from, t) => widget.Size = Vector2.Lerp(from, to, t));
-
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.From(graphic, () => graphic.Color, seconds, (from, t) => graphic.Color = Color.Lerp(from, to, t));
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tween.From(image, () => image.Fill, seconds, (from, t) => image.Fill = float.Lerp(from, to, t));
 
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         Tween.From(slider, () => slider.Value, seconds, (from, t) => slider.Value = float.Lerp(from, to, t));

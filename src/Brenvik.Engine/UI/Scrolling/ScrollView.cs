@@ -66,14 +66,6 @@ public class ScrollView : Control
         thumb.Dragged += movement => Offset -= Along(movement) * Range / MathF.Max(1, track.Size[axis] - thumb.Size[axis]);
     }
 
-    /// <summary>Scrolls just far enough to bring a widget of the content into view.</summary>
-    public void Reveal(Widget widget)
-    {
-        var (box, view) = (widget.ScreenRect, Viewport.ScreenRect);
-        var shift = Vector2.Max(view.Min - box.Min, Vector2.Zero) + Vector2.Min(view.Max - box.Max, Vector2.Zero);
-        Offset += Along(shift) / WorldScale.X;
-    }
-
     internal void Roll(float notches) => Offset -= notches * WheelStep;
 
     internal override void OnPointer(Vector2 position, Vector2 movement)
