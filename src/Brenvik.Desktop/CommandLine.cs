@@ -21,7 +21,7 @@ internal static class CommandLine
         };
         var size = new Option<(int, int)?>("--size") { Description = "The size of the window [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 switches)" };
-        var seed = new Option<int?>("--seed") { Description = "The seed of all chance in this sitting", HelpName = "N" };
+        var seed = new Option<int?>("--seed") { Description = "The seed of all chance in this sitting", HelpName = "N", CustomParser = ParseSeed };
 
         var command = new RootCommand("Dig your way out from under a prison cell.") { dataDirectory, size, fullScreen, seed };
         command.SetAction(parsed => play(new LaunchOptions(
@@ -39,6 +39,16 @@ internal static class CommandLine
             return (width, height);
 
         argument.AddError($"'{text}' is not a window size. Write it like 1280x720, each side from {SmallestSide} to {LargestSide}.");
+        return null;
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+
+        argument.AddError($"'{text}' is not a seed. Write a whole number, like 42.");
         return null;
     }
 

@@ -6,12 +6,13 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--help", 0, "--data-dir"), InlineData("--version", 0, "1.")]
     [InlineData("--fly", 1, "Usage"), InlineData("--size 1280", 1, "Usage"), InlineData("--size 0x720", 1, "Usage"), InlineData("--size", 1, "Usage")]
+    [InlineData("--seed x", 1, "'x' is not a seed"), InlineData("--seed 99999999999", 1, "is not a seed")]
     public void Questions_and_mistakes_are_answered_without_a_window(string arguments, int code, string answer)
     {
         using var game = ChildProcess.Ours(null, "Brenvik", arguments.Split(' '));
         var result = game.Finish();
         Assert.Equal(code, result.Code);
-        Assert.Contains(answer, result.Output);
+        Assert.Contains(answer, string.Join('\n', [result.Output, .. game.Errors]));
     }
 
     [WindowFact]
