@@ -12,6 +12,9 @@ public partial class CollectableItem
     private Vector3 cacheCheckPosition;
     private bool hasMetSoil;
 
+    // The last line from the eye that met soil. Until one of its ends moves, or the ground changes near it, it would meet soil again.
+    private (Vector3 Eye, Vector3 Find, int Version)? blockedView;
+
     /// <summary>The share of the collider's box, along each axis, that must be clear of soil.</summary>
     public float CheckBoxSize { get; init; } = 0.25f;
 
@@ -80,7 +83,7 @@ public partial class CollectableItem
         switch (CurrentJobState)
         {
             case CollisionJobState.Idle:
-                Ask(CheckRayCastFromCheckPoint());
+                Ask(IsViewBlocked());
                 break;
             case CollisionJobState.RaycastCommandScheduled when !hasMetSoil:
                 Ask(CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
@@ -104,6 +107,22 @@ public partial class CollectableItem
     {
         hasMetSoil = meetsSoil;
         CurrentJobState++;
+    }
+
+    /// <summary>The camera ray, which is cast again only when something may have changed its answer.</summary>
+    private bool IsViewBlocked()
+    {
+        var (eye, changes) = (Camera.Main!.Node.Position, GroundChanges.Current);
+        if (blockedView is (var lastEye, var find, var version) && lastEye == eye && find == Node.Position
+            && !changes.MayHaveReached(new Bounds(Vector3.Min(eye, find), Vector3.Max(eye, find)), version))
+        {
+            (cacheCheckPosition, blockedView) = (eye, (eye, find, changes.Version));
+            return true;
+        }
+
+        var isBlocked = CheckRayCastFromCheckPoint();
+        blockedView = isBlocked ? (eye, Node.Position, changes.Version) : null;
+        return isBlocked;
     }
 
     private bool RestsOnSoil() => Probe.SweepBox(
