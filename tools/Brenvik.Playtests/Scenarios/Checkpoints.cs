@@ -42,6 +42,7 @@ public sealed class Checkpoints() : Playtest("checkpoints", "The underground is 
         bot.Shot("prompt");
         bot.Press(Key.Enter);
         bot.WaitForText("Save success");
+        bot.Shot("saved");
         bot.ExpectEqual(1, Saves.Count);
 
         bot.FillBackpack(() => bot.Feet.Y < -9);

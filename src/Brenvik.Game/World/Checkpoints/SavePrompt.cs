@@ -9,7 +9,12 @@ public abstract class SavePrompt : PopupBase
 
     public required Node LoadingIndicator { get; init; }
 
-    public void OnYesButtonClicked() => Save().Forget();
+    /// <summary>Once: a second checkpoint while the first is being made would be refused, and reported as a failure.</summary>
+    public void OnYesButtonClicked()
+    {
+        if (YesButton.Interactable)
+            Save().Forget();
+    }
 
     public void OnNoButtonClicked() => OnCloseBtnClick();
 
