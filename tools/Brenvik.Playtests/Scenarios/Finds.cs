@@ -3,6 +3,7 @@ namespace Brenvik.Playtests.Scenarios;
 public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and remembered, and support buries fresh ones.")
 {
     private static readonly Vector3 KettlePlace = new(0, -3.4f, 0.8f);
+    private static readonly Vector3 BoxPlace = new(0, -5.6f, 0);
 
     private static GameModel Model => GameManager.Model;
 
@@ -11,7 +12,7 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         TheTutorialsFirstFind(bot);
 
         bot.Bury(nameof(CollectionItemType.HotpotKettle), KettlePlace);
-        bot.Bury("DynamiteBox", new Vector3(0, -5.6f, 0));
+        bot.Bury("DynamiteBox", BoxPlace);
         bot.Bury("Ticket", new Vector3(0, -6.6f, 0));
         bot.PrepareDigger(data => (data.Workbench.BatteryLevel, data.BatteryCount.Value) = (7, 400));
         bot.PlaysTutorial = false;
@@ -20,10 +21,12 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         FindsLieByDepth(bot);
 
         ThePiggyBank(bot);
+        SteadyDigging(bot);
         AFindInTheWall(bot);
         Supplies(bot);
         AFullBackpack(bot);
         TheWall(bot);
+        TheWallFurtherDown(bot);
         AfterARestart(bot);
         Reburying(bot);
     }
@@ -75,6 +78,17 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         bot.Expect(Model.CurToiletPaper >= GameConfig.Load().PaperToiletDefault + 15);
     }
 
+    private static void SteadyDigging(Bot bot)
+    {
+        // What digging itself turns up lies aslant in the fresh ground; the finds of the cells lie straight until they come loose.
+        HashSet<CollectableItem> turnedUp = [];
+        bot.DigUntil(() =>
+        {
+            turnedUp.UnionWith(OnStage().Where(find => find.CurrentState == TerrainCollisionState.Buried && find.Node.Rotation != Quaternion.Identity));
+            return turnedUp.Count >= 2;
+        }, limit: 60);
+    }
+
     private static void AFindInTheWall(Bot bot)
     {
         var kettle = OnStage().Single(find => find.Node.Position == KettlePlace);
@@ -111,6 +125,17 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void Supplies(Bot bot)
     {
+        var box = OnStage().Single(find => find is DynamiteBoxCollectableItem && find.Node.Position == BoxPlace);
+        bot.DigUntil(() => box.CurrentState == TerrainCollisionState.Collectible);
+        bot.Wait(1);
+        while (bot.AimAtFind(box) != box)
+            bot.Press(Key.E);
+        bot.Press(Key.E);
+        bot.WaitForPopup<PopupReward>();
+        bot.Wait(0.4f);
+        bot.Shot("dynamite-box");
+        bot.ClaimDynamite();
+
         var tickets = Model.SkipAdsTicket;
         DigAndTakeUntil(bot, () => Model.DynamiteCount == GameConfig.Load().DynamiteDefault + 2 && GameManager.Data.RadarUnlock);
         bot.ExpectReported("mechanic_detector");
@@ -135,12 +160,44 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         bot.Shot("full");
     }
 
+    /// <summary>Whether the segments join up, from well below the feet to well above them or to the top.</summary>
+    private static bool WallSurrounds(Bot bot)
+    {
+        var wall = LoadWallDynamic.Instance;
+        var tops = wall.DataWallItems.Select(segment => segment.OnwerObj.Position.Y).Order().ToList();
+        return tops.Zip(tops.Skip(1)).All(pair => MathF.Abs(pair.Second - pair.First - wall.HeightWall) < 0.01f)
+            && tops[0] - wall.HeightWall <= bot.Feet.Y - 15 && tops[^1] >= MathF.Min(0, bot.Feet.Y + 15);
+    }
+
     private static void TheWall(Bot bot)
     {
         // A doorway's masonry cannot be dug, so the tunnel passes under it.
         if (bot.Rooms.Placed is [var room])
             bot.DigDownTo(3 - room.FakeRoom.Node.Position.Y);
 
+        DigToTheWall(bot);
+        bot.Shot("wall");
+    }
+
+    /// <summary>Past the depth at which the first segments are moved below the others, and up again.</summary>
+    private static void TheWallFurtherDown(Bot bot)
+    {
+        for (var depth = 35; depth <= 55; depth += 10)
+        {
+            bot.DigDownTo(depth);
+            bot.Expect(WallSurrounds(bot), $"the wall to surround the player at {depth} m");
+        }
+
+        DigToTheWall(bot);
+        bot.Shot("wall-further-down");
+        bot.WalkStraightTo(bot.Feet with { X = 0, Z = 0 });
+        bot.FlyOut();
+        bot.ExpectEqual("0 -10 -20 -30 -40", string.Join(' ', LoadWallDynamic.Instance.DataWallItems.Select(segment => segment.OnwerObj.Position.Y)));
+    }
+
+    /// <summary>Tunnels from the shaft towards the back wall, and looks at the wall where the tunnel ends.</summary>
+    private static void DigToTheWall(Bot bot)
+    {
         var ahead = new Vector3(0, bot.Feet.Y + 1, -8);
         while (bot.Feet.Z > -5.2f)
         {
@@ -158,8 +215,8 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         }
 
         bot.AimAt(ahead);
-        bot.HoldFor(Key.MouseLeft, 5);
-        bot.Shot("wall");
+        bot.HoldUntil(Key.MouseLeft, () => bot.Sees("You need to dig in the ground area!"), 30, () => bot.StepTowards(ahead with { Y = bot.Feet.Y }));
+        bot.StandStill();
     }
 
     private static void AfterARestart(Bot bot)
@@ -179,7 +236,7 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         bot.Press(Key.Escape);
         bot.Click("Support");
         bot.Click("Rebury");
-        bot.WaitForText("Dropping fresh ores");
+        bot.WaitUntil(() => bot.Texts().Any(text => text.StartsWith("Dropping fresh ores: ", StringComparison.Ordinal) && !text.EndsWith(": 0", StringComparison.Ordinal)));
         bot.Shot("reburying");
         bot.Expect(bot.Feet.X > 1, "the player to be sent back");
         bot.WaitUntil(() => bot.Popup<PopupRespawnLoading>() is null);
