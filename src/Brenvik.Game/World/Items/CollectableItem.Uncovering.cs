@@ -9,11 +9,16 @@ public partial class CollectableItem
     private const float SweepLength = 0.05f;
     private const float FinalRayLength = 0.02f;
 
+    // Beyond every query of the test, which reaches at most a few centimetres past the collider and the eye.
+    private const float QueriedMargin = 0.05f;
+
     private Vector3 cacheCheckPosition;
     private bool hasMetSoil;
 
-    // The last line from the eye that met soil. Until one of its ends moves, or the ground changes near it, it would meet soil again.
-    private (Vector3 Eye, Vector3 Find, int Version)? blockedView;
+    // Where the questions that met soil last were asked from, and the ground as it then was. Until the eye or the find
+    // moves, or the ground changes in the space that they looked into, they would meet soil again.
+    private (Vector3 Eye, Vector3 Find, int Version)? lastBlocked;
+    private (Vector3 Eye, int Version) asking;
 
     /// <summary>The share of the collider's box, along each axis, that must be clear of soil.</summary>
     public float CheckBoxSize { get; init; } = 0.25f;
@@ -83,7 +88,7 @@ public partial class CollectableItem
         switch (CurrentJobState)
         {
             case CollisionJobState.Idle:
-                Ask(IsViewBlocked());
+                Ask(IsStillBlocked() || CheckRayCastFromCheckPoint());
                 break;
             case CollisionJobState.RaycastCommandScheduled when !hasMetSoil:
                 Ask(CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
@@ -98,7 +103,7 @@ public partial class CollectableItem
                 SetObjectCanBeCollect();
                 break;
             default:
-                CurrentJobState = CollisionJobState.Idle;
+                (lastBlocked, CurrentJobState) = ((asking.Eye, Node.Position, asking.Version), CollisionJobState.Idle);
                 break;
         }
     }
@@ -109,20 +114,16 @@ public partial class CollectableItem
         CurrentJobState++;
     }
 
-    /// <summary>The camera ray, which is cast again only when something may have changed its answer.</summary>
-    private bool IsViewBlocked()
+    /// <summary>Whether the last questions would be answered as before. Otherwise they are asked again, from here.</summary>
+    private bool IsStillBlocked()
     {
         var (eye, changes) = (Camera.Main!.Node.Position, GroundChanges.Current);
-        if (blockedView is (var lastEye, var find, var version) && lastEye == eye && find == Node.Position
-            && !changes.MayHaveReached(new Bounds(Vector3.Min(eye, find), Vector3.Max(eye, find)), version))
-        {
-            (cacheCheckPosition, blockedView) = (eye, (eye, find, changes.Version));
-            return true;
-        }
-
-        var isBlocked = CheckRayCastFromCheckPoint();
-        blockedView = isBlocked ? (eye, Node.Position, changes.Version) : null;
-        return isBlocked;
+        var isSame = lastBlocked is (var lastEye, var find, var version) && lastEye == eye && find == Node.Position
+            && !changes.MayHaveReached(collider!.WorldBounds.Including(eye).Grown(QueriedMargin), version);
+        (cacheCheckPosition, asking) = (eye, (eye, changes.Version));
+        if (isSame)
+            lastBlocked = (eye, Node.Position, changes.Version);
+        return isSame;
     }
 
     private bool RestsOnSoil() => Probe.SweepBox(
