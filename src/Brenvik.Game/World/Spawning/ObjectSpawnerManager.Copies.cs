@@ -7,6 +7,10 @@ public sealed partial class ObjectSpawnerManager
     private readonly Dictionary<Node, SpawnedObjectData> spawnedObjectsDict = [];
     private readonly List<CollectableItem> collectableItems = [];
 
+    // A pass that sees the player where the last one did, and no record added since, would change nothing.
+    private (Vector3 Centre, int Added)? lastCulling;
+    private int addedRecords;
+
     /// <summary>Metres from the player within which a record has a copy.</summary>
     public float DistanceThreshold { get; private set; } = 7;
 
@@ -18,6 +22,10 @@ public sealed partial class ObjectSpawnerManager
     public void DynamicCullingOres()
     {
         var (centre, limit) = (RoomManager.InShaft(Player.Position), DistanceThreshold * DistanceThreshold);
+        if (lastCulling == (centre, addedRecords))
+            return;
+
+        lastCulling = (centre, addedRecords);
 
         // Backward, because a find that has been taken before drops its record as soon as it is shown.
         for (var i = spawnedObjectDatas.Count - 1; i >= 0; i--)
@@ -40,7 +48,7 @@ public sealed partial class ObjectSpawnerManager
         if (!fromLoad)
             OrderManager.Instance.Ores.ModifyOresCount(copy, 1);
         var record = SpawnedObjectData.Of(copy);
-        spawnedObjectDatas.Add(record);
+        AddRecord(record);
         Bind(record, copy);
     }
 
@@ -79,6 +87,18 @@ public sealed partial class ObjectSpawnerManager
     {
         spawnedObjectDatas.Clear();
         spawnedObjectsDict.Clear();
+    }
+
+    private void AddRecord(SpawnedObjectData record)
+    {
+        spawnedObjectDatas.Add(record);
+        addedRecords++;
+    }
+
+    private void AddRecords(IEnumerable<SpawnedObjectData> records)
+    {
+        spawnedObjectDatas.AddRange(records);
+        addedRecords++;
     }
 
     private void Bind(SpawnedObjectData record, Node copy) => (record.Copy, spawnedObjectsDict[copy]) = (copy, record);

@@ -118,7 +118,7 @@ public sealed partial class ObjectSpawnerManager
         OrderManager.Instance.Ores.CalculateOreCountBySaveData(records);
         spawnedObjectsDict.Values.ToList().ForEach(Hide);
         ForgetRecords();
-        spawnedObjectDatas.AddRange(records.OrderByDescending(static record => record.P.Y));
+        AddRecords(records.OrderByDescending(static record => record.P.Y));
 
         IsLoadingSpawnData = true;
         try

@@ -118,7 +118,7 @@ public sealed partial class ObjectSpawnerManager : Singleton<ObjectSpawnerManage
             return;
 
         var record = new SpawnedObjectData(entry.ItemName, position, RandomTumble());
-        spawnedObjectDatas.Add(record);
+        AddRecord(record);
         OrderManager.Instance.Ores.ModifyOresCount(record, 1);
     }
 

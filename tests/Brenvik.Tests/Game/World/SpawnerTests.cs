@@ -79,6 +79,21 @@ public sealed class SpawnerTests : WorldRun
     }
 
     [Fact]
+    public void Finds_drawn_afresh_around_a_player_who_stands_still_are_put_on_the_stage()
+    {
+        Visit(-20);
+        var before = Spawner.SpawnedObjectDatas.ToList();
+        Spawner.StartRoutineReSpawnFunctionAPI();
+        Run.Seconds(2);
+
+        Assert.False(Spawner.IsLoadingSpawn);
+        Assert.DoesNotContain(Spawner.SpawnedObjectDatas, before.Contains);
+        var near = Spawner.SpawnedObjectDatas.Select(record => record.P).Where(place => Vector3.Distance(place, Player.Position) <= 10).ToHashSet();
+        Assert.NotEmpty(near);
+        Assert.Equal(near, Spawner.Node.Children.Select(copy => copy.Position).ToHashSet());
+    }
+
+    [Fact]
     public void A_regeneration_that_is_cut_short_closes_its_popup_and_saving_resumes()
     {
         Visit(-10);
