@@ -12,6 +12,7 @@ void main()
 {
     gl_Position = uViewProjection * vec4(aPosition, 0.0, 1.0);
     gl_ClipDistance[0] = 1.0;
+    gl_ClipDistance[1] = 1.0;
     vUv = vec2(aUv.x, aUv.y * uFlipV.x + uFlipV.y);
     vColor = vec4(aColor.rgb, 1.0) * aColor.a;
 }

@@ -8,6 +8,7 @@ layout(location = 4) in vec4 aLight;
 
 uniform mat4 uViewProjection;
 uniform vec4 uClipPlane;
+uniform vec4 uCut;
 
 #ifdef JOINTED
 uniform mat4 uJoints[32];
@@ -32,5 +33,6 @@ void place(out vec3 position, out vec3 normal)
 vec4 project(vec3 position)
 {
     gl_ClipDistance[0] = dot(uClipPlane, vec4(position, 1.0));
+    gl_ClipDistance[1] = dot(uCut, vec4(position, 1.0));
     return uViewProjection * vec4(position, 1.0);
 }

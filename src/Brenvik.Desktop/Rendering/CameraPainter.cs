@@ -32,6 +32,7 @@ internal sealed class CameraPainter
         var buffers = DrawBuffers.Open(gl, target, multisampled);
         device.Scissor(camera.Region * new Vector4(buffers.Size, buffers.Size.X, buffers.Size.Y), buffers.Size);
         device.Switch(EnableCap.ClipDistance0, camera.ClipPlane is not null);
+        gl.Enable(EnableCap.ClipDistance1);
 
         view.Begin(camera, new LayerMask(camera.Mask.Bits & ~camera.OverlayMask.Bits), camera.FieldOfView, buffers.Size);
         var clear = camera.ClearColor ?? view.Lighting.FogColor;
@@ -45,6 +46,7 @@ internal sealed class CameraPainter
         }
 
         gl.Disable(EnableCap.ClipDistance0);
+        gl.Disable(EnableCap.ClipDistance1);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -66,6 +66,7 @@ internal sealed class SurfacePainter(Device device, View view, LightPicker light
             lights.Apply(program);
 
         program.Set(Uniform.Tint, material.Tint * visual.Tint);
+        program.Set(Uniform.Cut, material.UseClipPlane ? view.FromEye(new Vector4(-material.ClipPlaneNormal, Vector3.Dot(material.ClipPlaneNormal, material.ClipPlaneCenter))) : Vector4.UnitW);
         program.Set(Uniform.Gloss, material.Gloss);
         program.Set(Uniform.Glow, material.Glow);
         program.Set(Uniform.TwoSided, material.TwoSided ? 1 : 0);

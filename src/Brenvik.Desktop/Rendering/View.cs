@@ -44,6 +44,9 @@ internal sealed class View(Device device)
             && (visual.Material is ScreenMaterial || Vector3.Distance(bounds.ClosestPoint(Position), Position) < Lighting.FogEnd);
     }
 
+    /// <summary>A plane of the world (normal, distance) as the shaders take it; they keep the side that its normal points to.</summary>
+    public Vector4 FromEye(Vector4 plane) => plane with { W = Vector4.Dot(plane, new Vector4(Position, 1)) };
+
     public Matrix4x4 ToClipSpace(in Matrix4x4 world) => FromEye(world) * ViewProjection;
 
     /// <summary>Readies a shader to draw a visual where it stands.</summary>
@@ -76,7 +79,7 @@ internal sealed class View(Device device)
     {
         program.ViewNumber = Number;
         program.Set(Uniform.ViewProjection, ViewProjection);
-        program.Set(Uniform.ClipPlane, clipPlane with { W = Vector4.Dot(clipPlane, new Vector4(Position, 1)) });
+        program.Set(Uniform.ClipPlane, FromEye(clipPlane));
         program.Set(Uniform.Eye, Position);
         program.Set(Uniform.Pixel, Vector2.One / Size);
 

@@ -26,4 +26,11 @@ public record Material
     public Blending Blending { get; init; }
 
     public bool TwoSided { get; init; }
+
+    /// <summary>Cuts the surface at the plane through <see cref="ClipPlaneCenter"/>: the side that <see cref="ClipPlaneNormal"/> points to is not drawn.</summary>
+    public bool UseClipPlane { get; init; }
+
+    public Vector3 ClipPlaneCenter { get; init; }
+
+    public Vector3 ClipPlaneNormal { get; init; }
 }

@@ -6,5 +6,5 @@ internal enum Uniform
     ViewProjection, ClipPlane, Eye, Pixel,
     Model, NormalMatrix, Joints,
     Sky, Ground, Key, ToKey, Lamps, Daylight, FogColor, FogRamp, LightPlaces, LightColors,
-    Tint, FlipV, TwoSided, Gloss, Glow, Covering, Soil, LayerTops, Width,
+    Tint, Cut, FlipV, TwoSided, Gloss, Glow, Covering, Soil, LayerTops, Width,
 }
