@@ -4,6 +4,8 @@ namespace Brenvik.Game.World.Portals;
 public sealed class Traveller : Component
 {
     private Node? graphicsClone;
+    private List<MeshRenderer> originalMaterials = [];
+    private List<MeshRenderer> cloneMaterials = [];
     private Node? source;
     private Node? destination;
     private int teleportFrame = -1;
@@ -34,14 +36,27 @@ public sealed class Traveller : Component
     public void BeginTransition(Node from, Node? to)
     {
         (source, destination) = (from, to);
-        if (UseGraphics && Graphics is not null)
-            (graphicsClone ??= Graphics.Parent!.AddChild(Double(Graphics))).Active = true;
+        if (!UseGraphics || Graphics is null)
+            return;
+
+        if (graphicsClone is null)
+        {
+            graphicsClone = Graphics.Parent!.AddChild(Double(Graphics));
+            (originalMaterials, cloneMaterials) = (GetMaterials(Graphics), GetMaterials(graphicsClone));
+        }
+
+        graphicsClone.Active = true;
+        Cut(material => material with { UseClipPlane = true });
     }
 
     public void EndTransition()
     {
         source = destination = null;
+        if (!UseGraphics || Graphics is null)
+            return;
+
         graphicsClone?.Active = false;
+        Cut(material => material with { UseClipPlane = false });
     }
 
     /// <summary>Undoes what being in a zone does, also in the very frame of a teleport.</summary>
@@ -74,11 +89,19 @@ public sealed class Traveller : Component
 
     protected override void OnCreate() => Graphics?.Active &= UseGraphics;
 
-    // Neither copy needs cutting at the doorway: the screen hides the part that has passed, and the portal's camera clips the rest.
+    /// <summary>The mesh renderers of a model and of its active parts, whose materials are its own.</summary>
+    internal static List<MeshRenderer> GetMaterials(Node model) =>
+        [.. model.Components.OfType<MeshRenderer>(), .. model.Children.Where(static part => part.Active).SelectMany(GetMaterials)];
+
+    // The model is cut at the doorway it walks into, and its double at the far one shows the part that has passed.
     protected override void OnLateUpdate()
     {
-        if (source is not null && destination is not null && Graphics is not null && graphicsClone is not null)
-            Carry(Graphics, graphicsClone, Between(source, destination));
+        if (!UseGraphics || source is null || destination is null || Graphics is null || graphicsClone is null)
+            return;
+
+        Cut(material => material with { ClipPlaneCenter = source.Position, ClipPlaneNormal = -source.Forward }, originalMaterials);
+        Cut(material => material with { ClipPlaneCenter = destination.Position, ClipPlaneNormal = destination.Forward }, cloneMaterials);
+        Carry(Graphics, graphicsClone, Between(source, destination));
     }
 
     private static void Carry(Node original, Node moved, Matrix4x4 passage) => (moved.Position, moved.Rotation) =
@@ -87,6 +110,12 @@ public sealed class Traveller : Component
     private static Node Double(Node model) =>
         new Node(model.Name) { Layer = model.Layer, LocalPosition = model.LocalPosition, LocalRotation = model.LocalRotation, LocalScale = model.LocalScale }
             .With([.. model.Components.OfType<MeshRenderer>().Select(static part => new MeshRenderer(part.Mesh, part.Material)), .. model.Children.Select(Double)]);
+
+    private void Cut(Func<Material, Material> change, List<MeshRenderer>? only = null)
+    {
+        foreach (var renderer in only ?? [.. originalMaterials, .. cloneMaterials])
+            renderer.Material = change(renderer.Material);
+    }
 
     private void CollideWithGround(bool collides)
     {
