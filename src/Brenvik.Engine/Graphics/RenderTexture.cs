@@ -5,6 +5,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     public bool IsReleased { get; private set; }
 
+    /// <summary>For debugging only.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>Gives its memory back now, instead of when it is collected.</summary>
     public void Release() => IsReleased = true;
 }

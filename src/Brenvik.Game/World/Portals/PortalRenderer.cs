@@ -8,7 +8,25 @@ public sealed class PortalRenderer : Component
 
     public int MaxRecursionDepth { get; set; } = 5;
 
-    public RenderTexturePool RenderTexturePool { get; } = new() { MaxTextureAllocations = 100 };
+    /// <summary>The most textures that one frame may draw views into.</summary>
+    public int MaxTextureAllocations
+    {
+        get;
+        set
+        {
+            field = value;
+            RenderTexturePool?.MaxTextureAllocations = value;
+        }
+    } = 100;
+
+    /// <summary>Made at start.</summary>
+    public RenderTexturePool? RenderTexturePool { get; private set; }
+
+    /// <summary>The size of the main camera's picture, and so of every view, in pixels.</summary>
+    public int CurrentWidth => Math.Max(1, Scalar.RoundToInt(BaseCamera.PixelSize.X * GraphicsQuality.Current.RenderScale));
+
+    /// <inheritdoc cref="CurrentWidth"/>
+    public int CurrentHeight => Math.Max(1, Scalar.RoundToInt(BaseCamera.PixelSize.Y * GraphicsQuality.Current.RenderScale));
 
     public Camera BaseCamera => field ??= Node.Require<Camera>();
 
@@ -36,10 +54,15 @@ public sealed class PortalRenderer : Component
         BaseCamera.AfterDraw -= ReleaseTextures;
     }
 
-    protected override void OnDestroy() => RenderTexturePool.Clear();
+    protected override void OnStart() => RenderTexturePool = RenderTexturePool.Create(CurrentWidth, CurrentHeight, MaxTextureAllocations);
+
+    protected override void OnDestroy() => RenderTexturePool?.Clear();
 
     private void RenderPortals(Camera camera)
     {
+        if (RenderTexturePool is null)
+            return;
+
         var portals = PortalManager.Current?.Portals ?? [];
         var isAnyVisible = false;
         for (var i = 0; i < portals.Count; i++)
@@ -53,18 +76,17 @@ public sealed class PortalRenderer : Component
         }
 
         if (isAnyVisible)
-            RenderViews(camera);
+            RenderViews(camera, RenderTexturePool);
         ViewpointChanged?.Invoke(camera.Node.Position);
     }
 
-    private void RenderViews(Camera camera)
+    private void RenderViews(Camera camera, RenderTexturePool pool)
     {
         // As fine as the world around it, so that crossing changes nothing.
-        var size = camera.PixelSize * GraphicsQuality.Current.RenderScale;
-        RenderTexturePool.SetResolution(Math.Max(1, Scalar.RoundToInt(size.X)), Math.Max(1, Scalar.RoundToInt(size.Y)));
+        pool.SetResolution(CurrentWidth, CurrentHeight);
         (PortalCamera.FieldOfView, PortalCamera.Near) = (camera.FieldOfView, camera.Near);
         new VisibilityTree(this).Render();
     }
 
-    private void ReleaseTextures(Camera camera) => RenderTexturePool.ReleaseAllRenderTextures();
+    private void ReleaseTextures(Camera camera) => RenderTexturePool?.ReleaseAllRenderTextures();
 }

@@ -5,18 +5,40 @@ public sealed class RenderTexturePool
 {
     private readonly List<Item> items = [];
 
-    public int Width { get; private set; } = 1;
-
-    public int Height { get; private set; } = 1;
-
-    public required int MaxTextureAllocations { get; set; }
-
-    public void SetResolution(int width, int height)
+    private RenderTexturePool()
     {
-        if ((width, height) != (Width, Height))
-            Clear();
-        (Width, Height) = (width, height);
     }
+
+    /// <summary>A new size throws away every texture.</summary>
+    public int Width
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Clear();
+            field = value;
+        }
+    }
+
+    /// <inheritdoc cref="Width"/>
+    public int Height
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Clear();
+            field = value;
+        }
+    }
+
+    public int MaxTextureAllocations { get; set; }
+
+    public static RenderTexturePool Create(int width, int height, int maxTextureAllocations) =>
+        new() { Width = width, Height = height, MaxTextureAllocations = maxTextureAllocations };
+
+    public void SetResolution(int width, int height) => (Width, Height) = (width, height);
 
     public Item GetRenderTexture()
     {
@@ -24,18 +46,24 @@ public sealed class RenderTexturePool
         {
             if (items.Count >= MaxTextureAllocations)
                 throw new OverflowException("Veilgate's max render texture pool capacity reached.");
-            items.Add(free = new Item(new RenderTexture(Width, Height)));
+            items.Add(free = CreateRenderTexture());
         }
 
         free.Used = true;
         return free;
     }
 
+    public void ReleaseRenderTexture(Item item) => item.Used = false;
+
     public void ReleaseAllRenderTextures() => items.ForEach(static item => item.Used = false);
+
+    public Item CreateRenderTexture() => new(new RenderTexture(Width, Height) { Name = $"Temp Pool Buffer {items.Count}" });
+
+    public void DestroyRenderTexture(Item item) => item.RenderTexture.Release();
 
     public void Clear()
     {
-        items.ForEach(static item => item.RenderTexture.Release());
+        items.ForEach(DestroyRenderTexture);
         items.Clear();
     }
 

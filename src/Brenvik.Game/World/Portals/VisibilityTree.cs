@@ -51,14 +51,15 @@ public sealed class VisibilityTree(PortalRenderer renderer)
             var borrowed = dependencies.ConvertAll(static child => (child.portal, Resources: child.Render()));
 
             // The level past the last gets no picture, which leaves its screen the colour of the fog.
-            var item = depth > renderer.MaxRecursionDepth ? null : renderer.RenderTexturePool.GetRenderTexture();
+            var item = depth > renderer.MaxRecursionDepth ? null : renderer.RenderTexturePool!.GetRenderTexture();
             if (item is not null)
                 Draw(item.RenderTexture);
 
             foreach (var (child, (childItem, childTexture)) in borrowed)
             {
                 child.SetTexture(childTexture);
-                childItem?.Used = false;
+                if (childItem is not null)
+                    renderer.RenderTexturePool!.ReleaseRenderTexture(childItem);
             }
 
             var original = portal.GetTexture();
