@@ -26,7 +26,7 @@ public sealed partial class Portal : Component, ITriggerListener
         {
             field = value;
             if (IsRunning)
-                PortalManager.Instance?.Subscribe(this);
+                PortalManager.Current?.Subscribe(this);
         }
     }
 
@@ -92,7 +92,7 @@ public sealed partial class Portal : Component, ITriggerListener
 
     protected override void OnLateUpdate()
     {
-        if (trackedTravellers.Count == 0)
+        if (Destination is null || trackedTravellers.Count == 0)
             return;
 
         due.AddRange(trackedTravellers.Keys);
@@ -129,6 +129,8 @@ public sealed partial class Portal : Component, ITriggerListener
     {
         var now = traveller.Node.Position;
         var crosses = Node.ToLocal(before).Z >= CrossingZ && Node.ToLocal(now).Z < CrossingZ && !traveller.TeleportedThisFrame;
+
+        // Only a listener to an earlier traveller's crossing can have unlinked the portal by now.
         if (crosses && Destination is null)
             Log.Warning($"[Portal][{Node.Name}] Attempted to teleport {traveller.Node.Name} but destination portal is null!");
         if (!crosses || Destination is not { } destination)
