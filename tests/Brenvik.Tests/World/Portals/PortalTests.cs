@@ -23,6 +23,77 @@ public sealed class PortalTests : IDisposable
         Assert.True(Vector3.Distance(crosses ? new Vector3(2, 0, 0) : new Vector3(0, 0, -2), body.Velocity) < 0.001f);
     }
 
+    [Fact]
+    public void A_model_in_the_zone_is_cut_at_the_doorway_and_its_double_at_the_far_one_until_it_backs_out()
+    {
+        var far = Pair(new Node().At(50, 0).Turned(yaw: 90)).Destination!;
+        var model = new Node("Model").With(new MeshRenderer(Brenvik.Content.Models.Kit.Shapes.Box(1, 1, 1, 0).ToMesh()));
+        var ball = run.Add(new RigidBody { UseGravity = false }, new SphereCollider { Radius = 0.1f }, new Traveller { Graphics = model }).At(0, 0, 0.8f);
+        ball.AddChild(model);
+        run.Frames(4);
+
+        var clone = ball.Children.Single(child => child != model && child.Name == "Model");
+        var (cut, cloneCut) = (model.Require<MeshRenderer>().Material, clone.Require<MeshRenderer>().Material);
+        Assert.True(clone.Active && cut.UseClipPlane && cloneCut.UseClipPlane);
+        Assert.Equal((Vector3.Zero, -Vector3.UnitZ), (cut.ClipPlaneCenter, cut.ClipPlaneNormal));
+        Assert.True(Vector3.Distance(far.OutTransform.Position, cloneCut.ClipPlaneCenter) < 0.001f);
+        Assert.True(Vector3.Distance(far.OutTransform.Forward, cloneCut.ClipPlaneNormal) < 0.001f);
+        Assert.True(Vector3.Distance(new Vector3(50.2f, 0, 0), clone.Position) < 0.001f);
+
+        ball.Position = new Vector3(0, 0, 3);
+        run.Frames(2);
+        Assert.Equal(new Vector3(0, 0, 3), ball.Position);
+        Assert.False(clone.Active || model.Require<MeshRenderer>().Material.UseClipPlane || clone.Require<MeshRenderer>().Material.UseClipPlane);
+    }
+
+    [Fact]
+    public void A_walker_passes_the_ground_from_entering_one_zone_until_it_leaves_the_other_and_keeps_facing_its_way()
+    {
+        var far = Pair(new Node().At(50, 0).Turned(yaw: 90)).Destination!;
+        var walker = run.Add(new CharacterController(), new Traveller());
+        (walker.Layer, walker.Position) = (Layers.Player, new Vector3(0, -0.5f, 0.8f));
+        bool HitsGround() => PhysicsWorld.Current.PartnersOf(Layers.Player).Contains(Layers.Terrain);
+        run.Frames(4);
+        Assert.False(HitsGround());
+
+        walker.Position = new Vector3(0, -0.5f, 0.3f);
+        run.Frames(2);
+        Assert.True(Vector3.Distance(new Vector3(50.7f, -0.5f, 0), walker.Position) < 0.001f);
+        Assert.True(Vector3.Distance(-Vector3.UnitX, walker.Forward) < 0.001f);
+        Assert.False(HitsGround());
+
+        walker.Position = new Vector3(55, -0.5f, 0);
+        run.Frames(2);
+        Assert.True(HitsGround());
+
+        walker.Position = new Vector3(50.8f, -0.5f, 0);
+        run.Frames(2);
+        Assert.False(HitsGround());
+        far.Enabled = false;
+        Assert.True(HitsGround());
+    }
+
+    [Fact]
+    public void The_texture_pool_lends_each_texture_once_a_frame_up_to_its_limit_and_starts_afresh_at_a_new_size()
+    {
+        var pool = RenderTexturePool.Create(4, 3, 2);
+        var (first, second) = (pool.GetRenderTexture(), pool.GetRenderTexture());
+        Assert.NotSame(first, second);
+        Assert.Equal(("Temp Pool Buffer 0", "Temp Pool Buffer 1"), (first.RenderTexture.Name, second.RenderTexture.Name));
+        Assert.Equal("Veilgate's max render texture pool capacity reached.", Assert.Throws<OverflowException>(pool.GetRenderTexture).Message);
+
+        pool.ReleaseRenderTexture(second);
+        Assert.Same(second, pool.GetRenderTexture());
+        pool.ReleaseAllRenderTextures();
+        pool.SetResolution(4, 3);
+        Assert.Same(first, pool.GetRenderTexture());
+
+        pool.SetResolution(8, 3);
+        Assert.True(first.RenderTexture.IsReleased && second.RenderTexture.IsReleased);
+        var resized = pool.GetRenderTexture().RenderTexture;
+        Assert.Equal((8, 3, "Temp Pool Buffer 0"), (resized.Width, resized.Height, resized.Name));
+    }
+
     [Theory]
     [InlineData(3, 50, 1)]
     [InlineData(10.5f, 50, 0)]
