@@ -52,6 +52,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_cut_material_is_drawn_only_on_the_side_away_from_its_plane_normal()
+    {
+        Material CutTowards(Vector3 normal) => Unlit with { UseClipPlane = true, ClipPlaneCenter = new Vector3(0, 0, 1), ClipPlaneNormal = normal };
+        var picture = Draw(
+            Card(Red, CutTowards(Vector3.UnitX)).At(0, 0.5f, 1),
+            Card(Green, CutTowards(-Vector3.UnitX)).At(0, -0.5f, 1));
+
+        AssertPixel(Red, picture, 70, 150);
+        AssertPixel(Color.Black, picture, 130, 150);
+        AssertPixel(Color.Black, picture, 70, 50);
+        AssertPixel(Green, picture, 130, 50);
+    }
+
+    [WindowFact]
     public void An_outline_surrounds_a_jointed_part_where_its_joint_has_taken_it()
     {
         Node[] joints = [new Node().At(-1, 0).Hidden(), new Node().At(1, 0)];
