@@ -10,7 +10,10 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
         {
             var slot = Runtime.Local<Slot>();
             if (!slot.IsShuttingDown)
-                return slot.Manager ??= Stage.Current.Find<T>() ?? Stage.Current.Add(new Node(typeof(T).Name + " (Singleton)")).Add(new T());
+            {
+                lock (slot.Lock)
+                    return slot.Manager ??= Stage.Current.Find<T>() ?? Stage.Current.Add(new Node(typeof(T).Name + " (Singleton)")).Add(new T());
+            }
 
             Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed. Returning null.");
             return null;
@@ -26,6 +29,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
 
     private sealed class Slot
     {
+        public Lock Lock { get; } = new();
+
         public T? Manager { get; set; }
 
         public bool IsShuttingDown { get; set; }
