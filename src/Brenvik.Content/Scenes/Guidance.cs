@@ -53,7 +53,7 @@ public static class Guidance
         [
             Use(RollupCarpet, cell.Carpet, 0.4f),
             Use(TakeTool, cell.Bed, 0.8f),
-            Visit(StartDigging, block.Root, 0.2f) with { MessageTutText = "Stand close to the opening: only its soil can be dug. Each dig costs battery." },
+            Visit(StartDigging, block.Root, 0.2f) with { MessageTutText = "Step into the opening and dig at your feet: only its soil can be dug, and only as far as you reach. Each dig costs battery." },
             new(FindItem) { MessageTutText = "Outlined finds are stuck in the soil. Dig all round one until its name shows when you aim at it." },
             Use(UnrollCarpet, cell.Carpet, 0.4f) with
             {
