@@ -59,14 +59,15 @@ public abstract class DamageTests
             }
         }
 
-        // A checkpoint is read only when it is loaded, and that has tests of its own.
+        // A checkpoint is read only when it is loaded, and that has tests of its own. The log is only ever added to.
         [Fact]
         public void Damage_to_the_files_that_a_start_does_not_read_costs_nothing()
         {
             foreach (var damage in Damages)
             {
                 var files = PlayedGame.Files;
-                foreach (var path in files.Keys.Where(path => path is Preferences.BackupName or "analytics.jsonl" || path.Contains("/Checkpoint_")).ToList())
+                files[Journal.FileName] = Encoding.UTF8.GetBytes("2026-01-01 00:00:00Z Info: An earlier session.\n");
+                foreach (var path in files.Keys.Where(path => path is Preferences.BackupName or Journal.FileName or "analytics.jsonl" || path.Contains("/Checkpoint_")).ToList())
                     files[path] = damage(files[path]);
                 Survives(files, [], complaint: null, Possession.Nothing);
             }
