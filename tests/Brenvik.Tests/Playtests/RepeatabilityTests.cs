@@ -16,7 +16,7 @@ public sealed class RepeatabilityTests
     private static Dictionary<string, string> FilesAfter(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("brenvik-test-");
-        Playtest.Find("finds")!.Run(new PlaytestOptions { Seed = seed, DataDirectory = folder.FullName });
+        Playtest.Find("dig")!.Run(new PlaytestOptions { Seed = seed, DataDirectory = folder.FullName });
 
         // The log names the folder.
         var files = folder.EnumerateFiles("*", SearchOption.AllDirectories)
