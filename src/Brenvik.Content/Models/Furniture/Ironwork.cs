@@ -12,6 +12,9 @@ public static class Ironwork
     /// <summary>The opening in a trader's door runs from this height to the top: too small to climb through.</summary>
     public const float CounterHeight = 0.88f;
 
+    /// <summary>The top of the plate along the foot of a trader's door, which bears his sign.</summary>
+    public const float KickPlateHeight = 0.36f;
+
     private static Color Bar => Palette.Steel.Lighter(0.2f);
 
     private static Color Post => Color.Hex(0x4B5F70);
@@ -63,10 +66,14 @@ public static class Ironwork
         Group(Box(0.42f, 0.09f, 0.07f).Painted(Palette.Steel), Box(0.14f, 0.02f, 0.1f, 0).Painted(Palette.Chrome)).At(-0.08f, 1, 0))
         .Painted(DoorPaint).MadeOf(Materials.WornMetal).At(CellDoorWidth / 2, 0, 0);
 
-    /// <summary>A half door with a counter, over which an inmate trades. From its hinge on the origin along +x.</summary>
+    /// <summary>
+    /// A half door with a counter, over which an inmate trades, barred below it so that his floor can be seen from the hall.
+    /// From its hinge on the origin along +x.
+    /// </summary>
     public static Shape TradersDoor() => Group(
         Frame(CellDoorWidth - 0.16f, DoorHeight - 0.17f, 0.06f, 0.07f, bevel: 0).At(0, DoorHeight / 2 + 0.01f, 0),
-        Box(CellDoorWidth - 0.14f, CounterHeight - 0.1f, 0.04f, 0).At(0, CounterHeight / 2, 0),
+        Box(CellDoorWidth - 0.14f, KickPlateHeight - 0.05f, 0.04f, 0).At(0, (KickPlateHeight + 0.05f) / 2, 0),
+        Bars(CellDoorWidth - 0.16f, KickPlateHeight, CounterHeight - 0.04f),
         Box(CellDoorWidth - 0.16f, 0.045f, 0.3f).At(0, CounterHeight - 0.022f, 0.04f).Painted(Palette.Iron),
         Lock().Scaled(0.7f).At(0.52f, 0.66f, 0)).Painted(DoorPaint).MadeOf(Materials.WornMetal).At(CellDoorWidth / 2, 0, 0);
 

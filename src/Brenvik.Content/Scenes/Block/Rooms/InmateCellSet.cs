@@ -37,7 +37,7 @@ internal static class InmateCellSet
         set.AddDelicate(
             Ironwork.CellFront(BlockPlan.InmateFrontWidth, BlockPlan.FrontHeight, -HalfDoor),
             sign.Printed(1.15f).Turned(roll: (int)trade % 2 == 0 ? 3 : -3).At(0, 2.56f, 0.062f),
-            sign.Printed(0.85f).At(0, 0.5f, 0.034f),
+            sign.Printed(0.75f).At(0, Ironwork.KickPlateHeight / 2 + 0.025f, 0.034f),
             Fittings.Bulkhead().At(1.25f, 2.2f, Room.Min.Z));
         set.BlockFront(default, BlockPlan.InmateFrontWidth, -HalfDoor, HalfDoor);
         set.Light(new BakedLight(new Vector3(0, Room.Max.Y - 0.45f, -1.5f), 0.45f, 5.5f));
