@@ -193,19 +193,21 @@ public sealed class PrisonDay() : Playtest("prison-day", "A day and a night in t
         HashSet<Type> seen = [];
         void Note() => seen.UnionWith(bot.Map.Inmates.Select(inmate => inmate.StateMachine.CurrentState!.GetType()));
 
-        // The cook across the hall, as he strolls, keeps watch and exercises. His counter hides the floor from straight ahead.
+        // The cook across the hall, as he strolls, keeps watch and exercises: he does his push-ups side on behind his counter.
         var (ahead, aside) = (new Vector3(0.3f, 0, 2.6f), new Vector3(-2.2f, 0, 2.7f));
-        foreach (var (isDoing, place, height, shot) in new (Func<bool>, Vector3, float, string)[]
+        Vector3 Head() => cook.Node.Position + 1.3f * Vector3.Up;
+        Vector3 Counter() => cook.Node.Position + 0.9f * Vector3.Up;
+        foreach (var (isDoing, place, aim, shot) in new (Func<bool>, Vector3, Func<Vector3>, string)[]
         {
             (() => cook.StateMachine.CurrentState is InmateState_Wander && cook.Agent.Velocity.Length() > 0.5f
-                && Vector3.Distance(cook.Node.Position, cook.RoomCell.TradePoint.Position) < 1.5f, ahead, 1.3f, "neighbour-strolling"),
-            (() => cook.CurrentAnimState == AnimState.InmateLookout, ahead, 1.3f, "neighbour-on-watch"),
-            (() => cook.CurrentAnimState == AnimState.InmatePushUp, aside, 0.4f, "neighbour-exercising"),
+                && Vector3.Distance(cook.Node.Position, cook.RoomCell.TradePoint.Position) < 1.5f, ahead, Head, "neighbour-strolling"),
+            (() => cook.CurrentAnimState == AnimState.InmateLookout, ahead, Head, "neighbour-on-watch"),
+            (() => cook.CurrentAnimState == AnimState.InmatePushUp, ahead, Counter, "neighbour-exercising"),
         })
         {
             bot.WalkTo(place);
             bot.PassTimeUntil(isDoing, 6 * 60, Note, step: shot);
-            bot.AimAt(() => cook.Node.Position + height * Vector3.Up);
+            bot.AimAt(aim);
             bot.Wait(shot == "neighbour-strolling" ? 0.2f : 1);
             bot.Shot(shot);
         }

@@ -17,7 +17,8 @@ internal static class InmateCellSet
 
     public static Placement TradePoint => new(0, 0, -0.58f);
 
-    public static Placement PushUpPoint => new(0.1f, 0, -1.9f);
+    // Across the cell just behind the counter, where the hall sees him side on through the bars below it.
+    public static Placement PushUpPoint => new(0, 0, -1.25f, -90);
 
     public static Placement ToiletPoint => new Placement(0, 0, InmateCell.SeatBehind).Within(Toilet);
 
