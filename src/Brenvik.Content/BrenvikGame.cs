@@ -13,7 +13,7 @@ namespace Brenvik.Content;
 public static class BrenvikGame
 {
     /// <summary>A new run, standing in the boot scene.</summary>
-    /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
+    /// <exception cref="DataFolderException">The data folder is in use, or its name is not a path.</exception>
     public static Runtime Start(RuntimeOptions options)
     {
         var runtime = new Runtime(options);

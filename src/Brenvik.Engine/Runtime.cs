@@ -17,12 +17,14 @@ public sealed partial class Runtime : IDisposable
     private readonly List<RuntimeSystem> systems = [];
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
-    /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
+    /// <exception cref="DataFolderException">The data folder is in use, or its name is not a path.</exception>
     public Runtime(RuntimeOptions options)
     {
         Options = options;
         Data = new DataFolder(options.DataDirectory);
         Journal = new Journal(Data, options.Calendar);
+        if (Data.Refusal is { } refusal)
+            Journal.Write(LogLevel.Warning, refusal + " The game plays on, but saves nothing that the folder will not take.");
         Preferences = new Preferences(Data, Journal);
         Clock = new FrameClock(options.Calendar);
         Random = new Random(options.Seed);

@@ -12,29 +12,37 @@ public sealed class DataFolder : IDisposable
     private const string TemporarySuffix = ".tmp";
     private const int ReplaceAttempts = 5;
 
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
 
+    /// <summary>A folder that cannot be written is still played from: each thing that cannot be saved says so as it fails.</summary>
     public DataFolder(string directory)
     {
-        Root = directory;
-        var claimPath = Path.Combine(directory, ".lock");
         try
         {
             Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
+        }
+        catch (ArgumentException exception)
+        {
+            throw new DataFolderException($"{directory} cannot be the data folder: {exception.Message}", exception);
+        }
+
+        var claimPath = Path.Combine(Root, ".lock");
+        try
+        {
             Directory.CreateDirectory(Root);
-            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = Claim(claimPath, FileAccess.ReadWrite);
         }
-        catch (IOException exception) when (IsHeldByAnother(exception))
+        catch (Exception exception) when (IsFailure(exception))
         {
-            throw new DataFolderException($"Another copy of the game is using {Root}.", exception);
-        }
-        catch (Exception exception) when (IsFailure(exception) || exception is ArgumentException)
-        {
-            throw new DataFolderException($"Cannot write to the data folder {Root}: {exception.Message}", exception);
+            Refusal = $"Cannot write to the data folder {Root}: {exception.Message.TrimEnd('.')}.";
+            claim = TryClaimToRead(claimPath);
         }
     }
 
     public string Root { get; }
+
+    /// <summary>Why the folder could not be claimed for writing, or null if it was.</summary>
+    public string? Refusal { get; }
 
     /// <summary>Told the path of each change before it is made. A listener that throws stands for a failing disk.</summary>
     public event Action<string>? Changing;
@@ -136,10 +144,35 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
 
     // EWOULDBLOCK on Linux and macOS, ERROR_SHARING_VIOLATION on Windows.
     private static bool IsHeldByAnother(IOException exception) => (exception.HResult & 0xFFFF) is 11 or 35 or 32;
+
+    private FileStream Claim(string path, FileAccess access)
+    {
+        try
+        {
+            return new FileStream(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldByAnother(exception))
+        {
+            throw new DataFolderException($"Another copy of the game is using {Root}.", exception);
+        }
+    }
+
+    /// <summary>A claim that is only read still keeps out a second copy. Without one, none could save here anyway.</summary>
+    private FileStream? TryClaimToRead(string path)
+    {
+        try
+        {
+            return Claim(path, FileAccess.Read);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            return null;
+        }
+    }
 
     private static void Replace(string from, string to)
     {

@@ -7,7 +7,7 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The log file of a run. Safe to write from any thread.</summary>
+/// <summary>The log file of a run. Safe to write from any thread. What it cannot take, if it matters, goes to the standard error.</summary>
 public sealed class Journal(DataFolder folder, TimeProvider calendar)
 {
     public const string FileName = "brenvik.log";
@@ -22,7 +22,9 @@ public sealed class Journal(DataFolder folder, TimeProvider calendar)
     {
         lock (gate)
         {
-            folder.TryAppendLine(FileName, $"{calendar.GetUtcNow():u} {level}: {message}", MaxBytes);
+            var line = $"{calendar.GetUtcNow():u} {level}: {message}";
+            if (!folder.TryAppendLine(FileName, line, MaxBytes) && level != LogLevel.Info)
+                Console.Error.WriteLine(line);
             Written?.Invoke(level, message);
         }
     }
