@@ -71,14 +71,23 @@ public sealed class DataFolder : IDisposable
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = BeginChange(path + TemporarySuffix);
-        Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        Replace(temporary, BeginChange(path));
+            Replace(temporary, BeginChange(path));
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            // On a full disk, what was written of it would only take the room that the next save needs.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     public void CreateFolder(string path) => Directory.CreateDirectory(BeginChange(path));
@@ -188,6 +197,18 @@ public sealed class DataFolder : IDisposable
                 // Virus scanners and indexers hold a fresh file for a moment.
                 Thread.Sleep(10 * attempt);
             }
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            // Left as it is, it is ignored, and replaced by the next write.
         }
     }
 
