@@ -15,6 +15,7 @@ public sealed partial class Preferences
     private readonly DataFolder folder;
     private readonly Journal journal;
     private readonly Entries entries;
+    private readonly FailureNotice failures = new();
     private byte[]? lastGood;
     private bool isDirty;
     private bool isWritable = true;
@@ -73,7 +74,7 @@ public sealed partial class Preferences
         return record;
     }
 
-    /// <summary>Writes pending changes. A failure is logged, keeps the old file and leaves the changes pending.</summary>
+    /// <summary>Writes pending changes. A failure keeps the old file and leaves the changes pending; it is logged unless the last one had the same cause.</summary>
     public bool Flush()
     {
         if (!isDirty || !isWritable)
@@ -87,11 +88,14 @@ public sealed partial class Preferences
             folder.WriteBytes(FileName, bytes);
             lastGood = bytes;
             isDirty = false;
+            if (failures.Ends())
+                journal.Write(LogLevel.Info, $"Wrote {FileName} again.");
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))
         {
-            journal.Write(LogLevel.Error, $"Could not write {FileName}: {exception.Message}");
+            if (failures.IsNew(exception))
+                journal.Write(LogLevel.Error, $"Could not write {FileName}: {exception.Message}");
             return false;
         }
     }

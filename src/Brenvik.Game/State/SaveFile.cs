@@ -7,7 +7,11 @@ internal sealed class SaveFile
 {
     public const string Name = "/brenvik-save.json";
 
+    private readonly FailureNotice failures = new();
     private bool holdsUnreadSave;
+
+    /// <summary>Whether the last write reached the disk; true before the first.</summary>
+    public bool IsWritten { get; private set; } = true;
 
     private static DataFolder Folder => Runtime.Current.Data;
 
@@ -40,12 +44,15 @@ internal sealed class SaveFile
 
             holdsUnreadSave = false;
             Folder.WriteText(Name, JsonFormat.Saved.Write(data, SaveJson.Default));
-            return true;
+            if (failures.Ends())
+                Log.Info("Saved the game again.");
+            return IsWritten = true;
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))
         {
-            Log.Error($"Could not save the game: {exception.Message}");
-            return false;
+            if (failures.IsNew(exception))
+                Log.Error($"Could not save the game: {exception.Message}");
+            return IsWritten = false;
         }
     }
 }

@@ -94,8 +94,9 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.False(Load().SaveGameData());
 
+        // The save at loading and this one fail alike, and are told once.
         Assert.Equal("{broken", Folder.ReadText(Name));
-        Assert.Equal(3, run.TakeErrors().Length);
+        Assert.Collection(run.TakeErrors(), error => Assert.StartsWith(">>> Parse", error), error => Assert.Contains("The disk refuses.", error));
     }
 
     [Fact]
