@@ -5,11 +5,13 @@ public sealed partial class GameManager
 {
     // Seconds of real time. Pause and focus loss arrive together, and one save serves both.
     private const float MIN_SAVE_INTERVAL = 2;
+    private const float UnsavedNoticeSeconds = 5;
 
     private float lastGameDataSaveTime;
     private float lastObjectDataSaveTime;
     private float lastAutoSaveTime;
     private float lastManualSave;
+    private bool isUnsavedTold;
 
     /// <summary>Seconds of play between two offers of a checkpoint.</summary>
     public float AUTO_SAVE_INTERVAL { get; private set; } = 600;
@@ -52,10 +54,17 @@ public sealed partial class GameManager
             MainHUD.Current?.SetActiveSaveIndicator(true);
     }
 
+    /// <summary>To the player this saves everything, so it fails, with no checkpoint made, if the game itself could not be saved.</summary>
     /// <param name="saveName">Without one, the checkpoint is named after the time.</param>
     public Task<bool> CreateManualSave(string? saveName = null)
     {
         TrySaveGameData();
+        if (!GameModel.IsSaved || !Preferences.Current.Flush())
+        {
+            Log.Warning("Made no checkpoint, as the game could not be saved.");
+            return Task.FromResult(false);
+        }
+
         return SaveManager.CreateCheckpoint(saveName.IsNullOrEmpty() ? $"Save {Time.LocalNow:MM/dd HH:mm}" : saveName);
     }
 
@@ -79,6 +88,18 @@ public sealed partial class GameManager
         Log.Guard(CheckGameOver);
         Log.Guard(OrderManager.Instance.SettleStarRewards);
         TrySaveGameData(force: true);
+    }
+
+    /// <summary>Once for each spell in which the game cannot be saved, at the first frame of play in which the player can see it.</summary>
+    private void TellIfUnsaved()
+    {
+        if (GameModel.IsSaved)
+            isUnsavedTold = false;
+        else if (!isUnsavedTold && GUIManager.Current is { } screen)
+        {
+            isUnsavedTold = true;
+            screen.SetMessage($"Could not save the game: see {Journal.FileName}", UnsavedNoticeSeconds);
+        }
     }
 
     private static bool IsDue(ref float lastSaveTime, bool force)

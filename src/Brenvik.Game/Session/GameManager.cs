@@ -73,7 +73,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         TrackingPlayedTime();
         CountDownCheckPerSecond();
         if (IsInitialized)
+        {
             ProcessAuctionData();
+            TellIfUnsaved();
+        }
     }
 
     private static void LoadConfigs() => ConfigManager.Instance.Initialize();

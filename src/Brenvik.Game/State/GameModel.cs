@@ -74,6 +74,9 @@ public sealed partial class GameModel : Observable
 
     public bool SaveGame() => Debts.WriteAsPaid(GameData, file);
 
+    /// <summary>Whether the last save reached the disk.</summary>
+    public bool IsSaved => file.IsWritten;
+
     /// <summary>Applies the file to the live record, if <paramref name="content"/> is not empty. See <see cref="GameData.LoadCheckPoint"/>.</summary>
     public void LoadSaveGameAgain(string? content)
     {
