@@ -23,6 +23,9 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
     /// <summary>Raised at the end of every frame.</summary>
     public event Action? FramePlayed;
 
+    /// <summary>Raised at each launch, before the first frame, as the place to make the disk misbehave.</summary>
+    public event Action<Runtime>? Launched;
+
     public string DataDirectory { get; } = options.DataDirectory ?? Directory.CreateTempSubdirectory("brenvik-playtest-").FullName;
 
     public VirtualCalendar Calendar { get; } = new();
@@ -46,6 +49,7 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
             if (level == LogLevel.Error && (expectedError is null || !message.Contains(expectedError)))
                 errors.Add(message);
         };
+        Launched?.Invoke(runtime);
         Frame();
     }
 
