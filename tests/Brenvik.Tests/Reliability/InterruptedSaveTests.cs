@@ -42,15 +42,34 @@ public sealed class InterruptedSaveTests
         Assert.All(["brenvik-save", Preferences.FileName, Preferences.BackupName, ".vox3", ".holes"], kind => Assert.Contains(interrupted, name => name.Contains(kind)));
     }
 
-    [Fact]
-    public void A_refusal_at_any_file_of_a_save_is_logged_and_the_next_save_makes_up_for_it()
+    /// <param name="isCutShort">The disk fills while a file is written, which leaves what it took of it, rather than refusing it outright.</param>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_refusal_at_any_file_of_a_save_is_logged_and_the_next_save_makes_up_for_it(bool isCutShort)
     {
         using var bot = PlayedGame.BotOn(PlayedGame.Files);
         bot.EnterGame();
         for (var (step, wasHit) = (0, true); wasHit; step++)
         {
-            var changes = 0;
-            void Refuse(string path) => _ = changes++ == step ? throw new IOException($"No room at step {step}.") : 0;
+            var (changes, isWriting) = (0, false);
+            void Refuse(string path)
+            {
+                if (isWriting)
+                {
+                    var temporary = Path.Join(bot.DataDirectory, path + ".tmp");
+                    File.WriteAllBytes(temporary, File.ReadAllBytes(temporary)[..(int)(new FileInfo(temporary).Length / 2)]);
+                    isWriting = false;
+                }
+                else if (changes++ != step)
+                {
+                    return;
+                }
+                else if (isWriting = isCutShort && IsTemporary(path))
+                {
+                    return;
+                }
+
+                throw new IOException($"No room at step {step}.");
+            }
 
             PlayedGame.PlayOn(bot);
             bot.Runtime.Data.Changing += Refuse;
@@ -58,6 +77,7 @@ public sealed class InterruptedSaveTests
             bot.Runtime.Data.Changing -= Refuse;
             wasHit = changes > step;
             Assert.Equal(wasHit, PlayedGame.Log(bot).Contains($"No room at step {step}."));
+            Assert.DoesNotContain(FolderImage.Of(bot.DataDirectory).Keys, IsTemporary);
         }
 
         var possessions = PlayedGame.Possessions();

@@ -9,9 +9,12 @@ public sealed class CheckpointTests : WorldRun
 
         /// <summary>From one change on nothing more reaches the disk, and the game is started again.</summary>
         Crash,
+
+        /// <summary>From one change on the disk is full: a file being written keeps what it took, and the game goes on.</summary>
+        Full,
     }
 
-    [Theory, InlineData(Trouble.Hiccup), InlineData(Trouble.Crash)]
+    [Theory, InlineData(Trouble.Hiccup), InlineData(Trouble.Crash), InlineData(Trouble.Full)]
     public void A_load_interrupted_at_any_file_leaves_one_whole_world(Trouble trouble)
     {
         Deepen();
@@ -38,7 +41,7 @@ public sealed class CheckpointTests : WorldRun
         Assert.True(failures > 10);
     }
 
-    [Theory, InlineData(Trouble.Hiccup), InlineData(Trouble.Crash)]
+    [Theory, InlineData(Trouble.Hiccup), InlineData(Trouble.Crash), InlineData(Trouble.Full)]
     public void A_save_interrupted_at_any_file_leaves_three_whole_checkpoints(Trouble trouble)
     {
         var worlds = new Dictionary<string, (float, string)>();
@@ -160,11 +163,16 @@ public sealed class CheckpointTests : WorldRun
             Restart();
         Data.Changing -= Refuse;
         Assert.True(Run.TakeErrors().Length > 0 || succeeded);
+        Assert.Empty(Directory.GetFiles(Run.Directory, "*.tmp", SearchOption.AllDirectories));
         return (succeeded, changes > step);
 
         void Refuse(string path)
         {
-            if (changes++ == step || (trouble == Trouble.Crash && changes > step))
+            var isRefused = changes++ == step || (trouble != Trouble.Hiccup && changes > step);
+            var temporary = Path.Join(Run.Directory, path + ".tmp");
+            if (isRefused && trouble == Trouble.Full && File.Exists(temporary))
+                File.WriteAllBytes(temporary, File.ReadAllBytes(temporary)[..(int)(new FileInfo(temporary).Length / 2)]);
+            if (isRefused && !(trouble == Trouble.Full && path.EndsWith(".tmp", StringComparison.Ordinal)))
                 throw new IOException($"No room for {path}");
         }
     }
