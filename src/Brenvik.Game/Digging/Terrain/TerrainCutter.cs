@@ -12,6 +12,7 @@ public sealed class TerrainCutter
 
     // The file itself: the resolution, then a byte a cell with x outermost; 1 where the surface is present.
     private readonly byte[] map;
+    private readonly FailureNotice failures = new();
 
     public TerrainCutter(VoxelField field, int resolution)
     {
@@ -68,6 +69,7 @@ public sealed class TerrainCutter
         try
         {
             Runtime.Current.Data.WriteBytes(path, map);
+            ReportSuccess();
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))
@@ -85,6 +87,7 @@ public sealed class TerrainCutter
         try
         {
             await Jobs.Run(() => data.WriteBytes(path, copy));
+            ReportSuccess();
         }
         catch (Exception exception) when (DataFolder.IsFailure(exception))
         {
@@ -93,5 +96,15 @@ public sealed class TerrainCutter
         }
     }
 
-    private static void Report(Exception exception) => Log.Warning("Error saving terrain data: " + exception.Message);
+    private void Report(Exception exception)
+    {
+        if (failures.IsNew(exception))
+            Log.Warning("Error saving terrain data: " + exception.Message);
+    }
+
+    private void ReportSuccess()
+    {
+        if (failures.Ends())
+            Log.Info("Saved the terrain data again.");
+    }
 }
