@@ -30,7 +30,7 @@ public sealed class CellLife
         // The three stations have no outline: each wears a sign or a screen that says what it is.
         Workbench = block.Workbench.Add(new WorkbenchController { Distance = Reach });
         Computer = block.Computer.Add(new ComputerController { Distance = Reach });
-        block.ChargingStation.Add(new ChargingStationController { Distance = Reach });
+        RechargeStation = block.ChargingStation.Add(new ChargingStationController { Distance = Reach });
         block.CellVolume.Add(new CheckPlayerIncell());
         block.DrillPlace.AddChild(new Node("Delivered drill").At(0, 0.3f).With(new PurchasedItem(), BuriedItems.Build(BuriedItems.Drill)));
         RewardSpots.Place(block.RewardSpots);
@@ -63,6 +63,8 @@ public sealed class CellLife
     public WorkbenchController Workbench { get; }
 
     public ComputerController Computer { get; }
+
+    public ChargingStationController RechargeStation { get; }
 
     public static void Register(Resources resources) => resources.AddPopup<PopupGameOver>(CaughtPopup.Build);
 

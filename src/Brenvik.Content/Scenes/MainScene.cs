@@ -68,6 +68,7 @@ public static class MainScene
                 BlobShadow = player.Shadow,
                 Workbench = cell.Workbench,
                 Computer = cell.Computer,
+                RechargeStation = cell.RechargeStation,
                 SaveManager = checkpoints,
             }));
     }

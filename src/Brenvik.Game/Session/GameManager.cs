@@ -30,6 +30,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public required ComputerController Computer { get; init; }
 
+    public required ChargingStationController RechargeStation { get; init; }
+
     public required SaveManager SaveManager { get; init; }
 
     /// <summary>Empty until the hub has been created.</summary>
