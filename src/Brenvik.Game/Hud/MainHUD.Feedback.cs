@@ -60,6 +60,9 @@ public sealed partial class MainHUD
             .OnComplete(() => number.Despawn());
     }
 
+    /// <summary>Called whenever health drops. The health counter and the low-health notice already tell the player, so it adds nothing.</summary>
+    public void FeedBackTakeDame() { }
+
     public void ShowDiggingFx(bool isShow, Vector3 position = default)
     {
         DiggingFx?.Node.Active = isShow;

@@ -109,6 +109,8 @@ public sealed partial class GameModel
     public void SetHealth(float value)
     {
         var health = GameData.HealthCount;
+        if (value < health.Value)
+            MainHUD.Current?.FeedBackTakeDame();
         health.Value = value;
 
         var config = GameConfig.Load();
