@@ -25,6 +25,12 @@ public sealed partial class PlayerTerravoxController
             GUIManager.Instance.SetMessage("Not Exist Terrain\nPlease Try Again!");
     }
 
+    /// <summary>Told the share of the tunnel that is dug after each point.</summary>
+    public Action<float>? EVENT_UPDATE_PROGRESSION_TERRAVOX { get; set; }
+
+    /// <summary>Told once the whole tunnel is dug.</summary>
+    public Action? EVENT_FINISH_PROGRESSION_TERRAVOX { get; set; }
+
     public void ResetTerrainAndTerravoxSupport(Vector3 target)
     {
         var progress = PopupManager.Open<PopupProgressionSupportTerravox>();
@@ -32,22 +38,27 @@ public sealed partial class PlayerTerravoxController
         ObjectSpawnerManager.Current?.ResetDataObjectSpawn();
         ResetTerrain();
         progress.InitPopupInfo(0);
-        TerravoxSupport(PlanTunnel(target, SizeTerravoxSupport), progress).Forget();
+        (EVENT_UPDATE_PROGRESSION_TERRAVOX, EVENT_FINISH_PROGRESSION_TERRAVOX) = (progress.UpdateProgression, progress.FinishProgression);
+        StartTerravoxSupport(target);
     }
 
-    private async Task TerravoxSupport(Vector3[] points, PopupProgressionSupportTerravox progress)
+    /// <summary>Digs a tunnel from the opening to the target, a point at a time, and tells the two events how far it has got.</summary>
+    public void StartTerravoxSupport(Vector3 target) => TerravoxSupport(PlanTunnel(target, SizeTerravoxSupport)).Forget();
+
+    private async Task TerravoxSupport(Vector3[] points)
     {
         foreach (var (index, point) in points.Index())
         {
             await CutTunnel(point);
             DetectItemUnderGroundTerravoxSupport(point).Forget();
             TryPersistAll();
-            progress.UpdateProgression((index + 1f) / points.Length);
+            EVENT_UPDATE_PROGRESSION_TERRAVOX?.Invoke((index + 1f) / points.Length);
         }
 
         GUIManager.Instance.SetMessage("Terrain reset successfully!");
         Body.ResetRotation();
-        progress.FinishProgression();
+        EVENT_FINISH_PROGRESSION_TERRAVOX?.Invoke();
+        (EVENT_UPDATE_PROGRESSION_TERRAVOX, EVENT_FINISH_PROGRESSION_TERRAVOX) = (null, null);
     }
 
     private async Task CutTunnel(Vector3 point)
