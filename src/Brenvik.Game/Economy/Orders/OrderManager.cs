@@ -17,6 +17,7 @@ public sealed partial class OrderManager
 
     public static bool IsUnlocked => GameManager.Instance.CheckSellCount(GameManager.Instance.SellCountToEnableOrder);
 
+    /// <summary>What lies buried, which is what orders may ask for. The spawner keeps it current through the four calls below.</summary>
     public OreCensus Ores { get; }
 
     /// <summary>By slot. Empty until the board is first opened.</summary>
@@ -42,6 +43,15 @@ public sealed partial class OrderManager
     private OrderGenerator Generator => new(config, Ores, Engage, GameManager.Data.Workbench.ShovelLevel);
 
     public static void Validate() => GameManager.Data.Orders ??= [];
+
+    public void ModifyOresCount(Node obj, int delta) => Ores.ModifyOresCount(obj, delta);
+
+    public void ModifyOresCount(SpawnedObjectData? record, int delta) => Ores.ModifyOresCount(record, delta);
+
+    /// <inheritdoc cref="OreCensus.CalculateOreCountBySaveData"/>
+    public void CalculateOreCountBySaveData(IEnumerable<SpawnedObjectData> records) => Ores.CalculateOreCountBySaveData(records);
+
+    public void ClearOresCount() => Ores.ClearOresCount();
 
     public OrderConfig? GetConfigByName(string? name) => config.OrderConfigs.Find(giver => giver.Name == name);
 

@@ -46,7 +46,7 @@ public sealed partial class ObjectSpawnerManager
             return;
 
         if (!fromLoad)
-            OrderManager.Instance.Ores.ModifyOresCount(copy, 1);
+            OrderManager.Instance.ModifyOresCount(copy, 1);
         var record = SpawnedObjectData.Of(copy);
         AddRecord(record);
         Bind(record, copy);
@@ -58,7 +58,7 @@ public sealed partial class ObjectSpawnerManager
         if (!spawnedObjectsDict.Remove(copy, out var record))
             return;
 
-        OrderManager.Instance.Ores.ModifyOresCount(copy, -1);
+        OrderManager.Instance.ModifyOresCount(copy, -1);
         spawnedObjectDatas.Remove(record);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class ObjectSpawnerManager
     /// <summary>Forgets every record, but leaves the copies where they are.</summary>
     public void ClearSpawned()
     {
-        OrderManager.Instance.Ores.ClearOresCount();
+        OrderManager.Instance.ClearOresCount();
         ForgetRecords();
     }
 

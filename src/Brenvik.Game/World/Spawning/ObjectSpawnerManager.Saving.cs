@@ -115,7 +115,7 @@ public sealed partial class ObjectSpawnerManager
         if (data.SpawnedObjects is not { } records)
             return;
 
-        OrderManager.Instance.Ores.CalculateOreCountBySaveData(records);
+        OrderManager.Instance.CalculateOreCountBySaveData(records);
         spawnedObjectsDict.Values.ToList().ForEach(Hide);
         ForgetRecords();
         AddRecords(records.OrderByDescending(static record => record.P.Y));

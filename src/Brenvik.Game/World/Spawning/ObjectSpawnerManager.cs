@@ -119,7 +119,7 @@ public sealed partial class ObjectSpawnerManager : Singleton<ObjectSpawnerManage
 
         var record = new SpawnedObjectData(entry.ItemName, position, RandomTumble());
         AddRecord(record);
-        OrderManager.Instance.Ores.ModifyOresCount(record, 1);
+        OrderManager.Instance.ModifyOresCount(record, 1);
     }
 
     /// <summary>None if the point falls outside the bounds, so a cell at the edge gets only its share.</summary>
