@@ -60,11 +60,8 @@ public sealed partial class OrderManager
     {
         foreach (var (index, order) in orders.Take(SlotCount).Index().ToList())
         {
-            if (GetConfigByName(order.Name) is { } giver)
-            {
-                order.InitByConfig(giver);
+            if (order.Load())
                 continue;
-            }
 
             // Nothing has been counted in the ground yet, so the slot gets an order that is long overdue for replacement.
             orders[index] = new OrderData();

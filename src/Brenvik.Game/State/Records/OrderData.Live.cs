@@ -3,7 +3,7 @@ namespace Brenvik.Game.State.Records;
 // What an order has and does only while the game runs.
 public sealed partial class OrderData
 {
-    /// <summary>The giver. Null in a loaded order until <see cref="OrderManager.LoadOrders"/> has found it.</summary>
+    /// <summary>The giver. Null in a loaded order until <see cref="Load"/> has found it.</summary>
     [JsonIgnore]
     public OrderConfig? Config { get; private set; }
 
@@ -24,6 +24,16 @@ public sealed partial class OrderData
     {
         (Config, Name, OrderName) = (config, config.Name, config.OrderName);
         (Delay, DelayMessage, OrderCompletedCount) = (config.RefreshDelay, config.DelayMessage, config.OrderCompletedCount);
+    }
+
+    /// <summary>Binds a loaded order to its giver again. False when no giver goes by its name.</summary>
+    public bool Load()
+    {
+        if (OrderManager.Instance.GetConfigByName(Name) is not { } giver)
+            return false;
+
+        InitByConfig(giver);
+        return true;
     }
 
     /// <summary>Also true of an order that asks for nothing.</summary>
