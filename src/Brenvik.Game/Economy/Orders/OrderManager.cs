@@ -37,8 +37,11 @@ public sealed partial class OrderManager
     /// <summary>Whether the board was last asked for from the HUD.</summary>
     public bool IsClickButtonUI { get; set; }
 
+    /// <summary>Hours between two replacements of the whole board.</summary>
+    public int DailyResetHour => config.DailyResetHour;
+
     /// <summary>Until all six orders are replaced, by the local clock.</summary>
-    public float SecondsToReset => config.DailyResetHour * 3600 - (float)(Time.LocalNow - GameManager.Data.LastTimeOrderReset).TotalSeconds;
+    public float SecondsToReset => DailyResetHour * 3600 - (float)(Time.LocalNow - GameManager.Data.LastTimeOrderReset).TotalSeconds;
 
     private OrderGenerator Generator => new(config, Ores, Engage, GameManager.Data.Workbench.ShovelLevel);
 
