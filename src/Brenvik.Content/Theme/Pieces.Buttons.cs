@@ -26,10 +26,6 @@ public static partial class Pieces
         return key == Key.None ? button : button.With(KeyCap(key).Anchored(Align.BottomLeft, -10, -10));
     }
 
-    /// <summary>A whole card that can be clicked; its parts stand in a column.</summary>
-    public static Button CardButton(params IEnumerable<SceneObject> parts) =>
-        new Button { Name = "Card" }.Toned(Tone.Dark).Padded(new Insets(20, 18, 20, 18 + Tone.Lip)).InColumn(parts).Spaced(10);
-
     /// <summary>The picture of a key or a mouse button.</summary>
     public static Image KeyCap(Key key) => key switch
     {

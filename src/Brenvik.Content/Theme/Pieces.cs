@@ -18,8 +18,6 @@ public static partial class Pieces
 
     public static Widget Gap(float size) => new Widget("Gap").Sized(size);
 
-    public static Image Divider() => Solid(Color.White.WithAlpha(0.09f)).Tall(3);
-
     public static Image Solid(Color color) => new Image(Sprite.Solid).Tinted(color);
 
     /// <summary>A column on a board with a shadow.</summary>
