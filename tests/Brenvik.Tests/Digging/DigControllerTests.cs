@@ -149,6 +149,25 @@ public sealed class DigControllerTests : DiggerRun
     }
 
     [Fact]
+    public void A_tunnel_started_on_its_own_reports_each_point_and_then_lets_its_listeners_go()
+    {
+        List<float> shares = [];
+        var finishes = 0;
+        (Digger.EVENT_UPDATE_PROGRESSION_TERRAVOX, Digger.EVENT_FINISH_PROGRESSION_TERRAVOX) = (shares.Add, () => finishes++);
+
+        Digger.StartTerravoxSupport(new Vector3(0, -2, 0));
+        Bot.WaitUntil(() => finishes > 0);
+
+        // The finds at the last point are woken two frames later, and a test that ends before then waits for ever.
+        Bot.Wait(0.5f);
+
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 1], shares);
+        Assert.Equal(1, finishes);
+        Assert.Equal((null, null), (Digger.EVENT_UPDATE_PROGRESSION_TERRAVOX, Digger.EVENT_FINISH_PROGRESSION_TERRAVOX));
+        Assert.False(Probe.TouchesSphere(new Vector3(0, -2, 0), 0.4f, LayerMask.Of(Layers.Terrain)));
+    }
+
+    [Fact]
     public void Support_asked_for_in_a_filled_room_tunnels_through_the_main_ground_to_its_doorway()
     {
         for (var i = 0; i < 2; i++)
