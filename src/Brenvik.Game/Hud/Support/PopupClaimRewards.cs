@@ -3,11 +3,9 @@ namespace Brenvik.Game.Hud;
 /// <summary>The one-time compensation, which is granted however the popup is closed.</summary>
 public sealed class PopupClaimRewards : PopupBase
 {
-    private const string KeyCompensation = "KeyCompensation";
-
     private QuickSupportReward rewards = [];
 
-    public static bool IsCompensationClaimed => Preferences.Current.GetBool(KeyCompensation);
+    public static bool IsCompensationClaimed => Preferences.Current.GetBool(QuickSupportConfig.KeyCompensation);
 
     public required Widget ParentList { get; init; }
 
@@ -33,7 +31,7 @@ public sealed class PopupClaimRewards : PopupBase
 
         foreach (var (type, count) in rewards)
             GameManager.Instance.AddResourceByType(type, count, true, "CompensationSupport");
-        GameManager.Model.SaveClaim(KeyCompensation);
+        GameManager.Model.SaveClaim(QuickSupportConfig.KeyCompensation);
     }
 }
 

@@ -15,7 +15,7 @@ public sealed class QuickSupportConfig
 {
     public const string Path = "Configs/QuickSupportConfig";
 
-    // Reserved for marking the compensation as claimed; the menu does not use it.
+    /// <summary>The preference that marks the compensation as claimed.</summary>
     public const string KeyCompensation = "KeyCompensation";
 
     /// <summary>In the order shown, one per type.</summary>
