@@ -74,8 +74,8 @@ public sealed class PileDirtModule : CellObject, IObserver
         UpdateDirtVisual();
     }
 
-    // Shrinking waits for the hand that takes the dirt.
-    private void UpdateDirtVisual()
+    /// <summary>Sizes the pile to its count. Shrinking waits for the hand that takes the dirt.</summary>
+    public void UpdateDirtVisual()
     {
         var scale = IsHasDirt ? baseScale + (1 - baseScale) / maxCapacity * CurrentValue : 0;
         HandlePileDirtModel.KillTweens();
