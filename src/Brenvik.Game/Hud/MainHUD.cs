@@ -42,7 +42,12 @@ public sealed partial class MainHUD : Singleton<MainHUD>, IObserver
             UpdateBatteryUI();
     }
 
-    public void SetupButtonControl(GameData gameData) => ShowLampButton(gameData.LampCount.Value > 0);
+    public void SetupButtonControl(GameData gameData)
+    {
+        ShowLampButton(gameData.LampCount.Value > 0);
+        if (gameData.DrillUnlock)
+            GameManager.Current?.PlayerTerravoxController.SetupButtonOnHaveDrill();
+    }
 
     public void ShowLampButton(bool shown) => SpawnLampButton.Active = shown;
 
