@@ -8,10 +8,14 @@ public static class MessageLayer
     public static Canvas Build() => new Canvas("Messages", CanvasOrders.Messages) { IgnoresPointer = true }.With(
         new Canvas("Hints", CanvasOrders.Hints).With(
             new Widget("Screens").Stretched().As(out var screens),
-            Plate(Heading("", 32).As(out var hover)).Anchored(Align.Centre, 0, -110).Hidden().As(out var hoverHolder),
-            Number("", 64).Tinted(Colors.Confirm).Anchored(Align.Centre, 0, -260).Hidden().As(out var addedMoney)),
+            Plate(Heading("", 32).As(out var hover)).Anchored(Align.Centre, 0, -110).Hidden().As(out var hoverHolder)),
+
+        // Above the popups, since a popup's claim is what most often pays out.
+        Number("", 64).Tinted(Colors.Confirm).Anchored(Align.Centre, 0, -260).Hidden().As(out var addedMoney),
         Row(Number("", 46).As(out var feedback)).Anchored(Align.Centre, 0, 150).Hidden().As(out var feedbackHolder),
-        new Widget("Toasts").Anchored(Align.Centre, 0, 240).As(out var toasts),
+
+        // Low, clear of the title bands and tab rows at the top of the popups, and of the banner beneath.
+        new Widget("Toasts").Anchored(Align.Centre, 0, -350).As(out var toasts),
         AdBreak(out var timeBar, out var timeLeft).As(out var adBreak),
         SleepFilter().As(out var sleepFilter),
         ClickRipple().As(out var ripple),

@@ -66,6 +66,8 @@ public sealed class Messages() : Playtest("messages", "What the screen tells the
             bot.Wait(0.05f);
             var faces = Layer.MessageContainer.Children.Select(static toast => ((Widget)toast.Children[0]).ScreenRect).ToList();
             bot.Expect(faces is [var older, var newer] && older.Min.Y > newer.Max.Y, "two toasts close together to stand apart");
+            Rect[] heading = [bot.Popup<PopupShop>()!.Title.ScreenRect, UiSystem.Current.FindButton("Toilet paper")!.ScreenRect];
+            bot.Expect(faces.All(face => heading.All(part => face.Intersect(part).IsEmpty)), "the shop's title and tabs to stay readable");
             if (frame == 6)
                 bot.Shot("toasts-together");
         }

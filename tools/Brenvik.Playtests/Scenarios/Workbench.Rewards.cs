@@ -38,6 +38,11 @@ public sealed partial class Workbench
         bot.WaitForCell();
         bot.WaitForPopup<PopupDaily>();
         bot.Click("Claim");
+        var flash = GUIManager.Instance.TxtAddMoney;
+        bot.WaitUntil(() => flash.IsActiveInHierarchy, 1, step: "the gift's sum to flash");
+        var texts = bot.Texts().ToList();
+        bot.Expect(texts.IndexOf(flash.PlainText) < texts.IndexOf("Daily gift"), "the sum to flash in front of the popup that paid it");
+        bot.Shot("daily-claimed");
         bot.Expect(UiSystem.Current.FindButton("Claim") is null, "the next day to be locked");
 
         bot.Crash();
