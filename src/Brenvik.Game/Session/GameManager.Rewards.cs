@@ -118,7 +118,9 @@ public sealed partial class GameManager
         var table = daily.ConfigUsing.IsNullOrEmpty() ? tables.CodeNameSelectConfig : daily.ConfigUsing;
         daily.Config = tables.GetConfigDaily(ref table);
         daily.ConfigUsing = table;
-        if (days > 0 && !GameModel.IsFirstGameOpen)
+
+        // Not pushed over a tutorial still under way: its panel and notices come first, and the gift waits behind its button.
+        if (days > 0 && !GameModel.IsFirstGameOpen && TaskManager.Current is not { CurrentStep: not null })
             PopupDaily.Create();
     }
 }

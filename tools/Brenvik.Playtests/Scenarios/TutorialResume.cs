@@ -12,10 +12,20 @@ public sealed class TutorialResume() : Playtest("tutorial-resume", "Quits and re
             bot.Wait(0.1f);
             if ((int)step % 2 == bot.Seed % 2)
                 bot.Crash();
-            bot.Restart();
+            StartAgain(bot);
             bot.Wait(0.7f);
             bot.Note($"{step} resumes at {bot.CurrentTask?.Id}");
             bot.Expect(bot.CurrentTask?.Id == step || step is TaskStepId.TakePaper or TaskStepId.ReturnCell, $"to resume at {step}");
+
+            // A day has passed since the gift was first due, but it waits behind its button while the tutorial runs.
+            bot.Expect(bot.Popup<PopupDaily>() is null, $"no daily gift over the tutorial at {step}");
+            if (step == TaskStepId.SellItem_2)
+            {
+                bot.Press(Key.G);
+                bot.WaitForPopup<PopupDaily>();
+                bot.Press(Key.Escape);
+                bot.WaitUntil(() => bot.Popup<PopupDaily>() is null, 1);
+            }
 
             // Resuming did the step itself, so the next one is quit at once as well.
             if (bot.CurrentTask?.Id != step)
@@ -25,7 +35,16 @@ public sealed class TutorialResume() : Playtest("tutorial-resume", "Quits and re
             bot.DoTask();
         }
 
-        bot.Restart();
+        StartAgain(bot);
         bot.Expect(bot.CurrentTask is null && GameManager.Data.IsFinishedAllTut);
+        bot.WaitForPopup<PopupDaily>();
+    }
+
+    // As a restart, but leaving open whatever greets the player, so that it can be checked.
+    private static void StartAgain(Bot bot)
+    {
+        bot.Quit();
+        bot.Launch();
+        bot.WaitForCell();
     }
 }
