@@ -7,8 +7,8 @@ public sealed partial class Bot
 {
     private static UiSystem Ui => UiSystem.Current;
 
-    /// <summary>Every text that is shown, from the front to the back, without its tags.</summary>
-    public IEnumerable<string> Texts() => Ui.Shown<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
+    /// <summary>Every text that is shown, from the front to the back, without its tags, and read as a reader reads it: a space that keeps two words on one line is a space.</summary>
+    public IEnumerable<string> Texts() => Ui.Shown<Label>().Select(label => label.PlainText.Replace('\u00A0', ' ')).Where(text => text.Length > 0);
 
     public bool Sees(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
