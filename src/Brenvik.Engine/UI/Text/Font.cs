@@ -25,7 +25,7 @@ public sealed class Font
     /// <summary>Supplies the characters that this font lacks.</summary>
     public Font? Fallback { get; init; }
 
-    /// <summary>Added to every space, in ems, for a face whose words run together when outlined.</summary>
+    /// <summary>Added to every space, breaking or not, in ems, for a face whose words run together when outlined.</summary>
     public float WordSpacing { get; init; }
 
     /// <summary>For painting text into textures.</summary>
@@ -35,7 +35,7 @@ public sealed class Font
 
     /// <summary>In ems.</summary>
     internal float Advance(char character) =>
-        (OwnAdvance(character) ?? Fallback?.Advance(character) ?? MissingAdvance) + (character == ' ' ? WordSpacing : 0);
+        (OwnAdvance(character) ?? Fallback?.Advance(character) ?? MissingAdvance) + (character is ' ' or '\u00A0' ? WordSpacing : 0);
 
     /// <summary>White pixels, and their box about the pen with y upward.</summary>
     internal (uint[] Pixels, Rect Box) Rasterise(GlyphKey key)
