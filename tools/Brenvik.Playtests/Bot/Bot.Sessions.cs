@@ -66,6 +66,9 @@ public sealed partial class Bot
         editor.Quit();
     }
 
+    /// <summary>Marks the tutorial as done in the data folder, as for a player who finished it long ago.</summary>
+    public void PrepareFinishedTutorial() => EditFolder(SkipTutorial);
+
     private void SkipTutorial()
     {
         var steps = TaskSequence.Load().Steps;
