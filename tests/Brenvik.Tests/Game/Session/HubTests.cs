@@ -121,6 +121,7 @@ public sealed class HubTests : IDisposable
     {
         bot.Prepare(data =>
             (data.IsFirstGameOpen, data.DailyData.ProgressIndex, data.DailyData.LastTimeCheckIn) = (false, claimed, Time.UtcNow.AddDays(-daysAway)));
+        bot.PrepareFinishedTutorial();
 
         bot.Launch();
         bot.WaitForCell();
