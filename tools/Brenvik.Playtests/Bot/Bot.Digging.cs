@@ -72,11 +72,12 @@ public sealed partial class Bot
         var landing = new Vector3(0.6f, 0, 1.9f);
         HoldUntil(Key.Space, () => Feet.Y > 0.4f, limit, () =>
         {
-            // A level earned by the last find can open on the way up, and takes the key while it is open.
-            if (Popup<PopupLevelUp>() is not null)
+            // A level earned by the last find can open on the way up, and so can the recharge that a flat battery's
+            // third refused dig offers; each takes the key while it is open.
+            if (Popup<PopupLevelUp>() is not null || Popup<PopupRewardAds>() is not null)
             {
                 Release(Key.Space);
-                ClaimLevelUp();
+                DismissNotices();
                 Hold(Key.Space);
             }
 

@@ -130,7 +130,8 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
 
         if (bot.Guard.IsWaiting || bot.GuardIs<GuardState_GotoCheckCell>())
         {
-            if (Model.InventoryItemCount() > 0 && bot.Guard.IsWaiting)
+            // Late in the evening he may go to bed before he answers a call.
+            if (Model.InventoryItemCount() > 0 && bot.Guard.IsWaiting && ClockManager.Instance.GetCurrentHour() < 21)
                 Sell();
             else
                 bot.PassTimeUntil(() => !bot.Guard.IsWaiting || ClockManager.Instance.IsNight, 200, step: "the guard to look in");
@@ -215,21 +216,26 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
 
     /// <summary>
     /// From the foot of the shaft, where it can go no deeper: a few metres sideways into fresh ground, and back.
+    /// Every second and third tunnel climbs, so that the ground above the foot is worked as well.
     /// It gives up on a tunnel that makes no headway.
     /// </summary>
     private void Tunnel(Func<bool> isSpent, Key tool)
     {
-        var heading = Quaternion.Euler(0, 137.5f * tunnels++, 0) * Vector3.Forward;
+        var heading = Quaternion.Euler(0, 137.5f * tunnels, 0) * Vector3.Forward;
+        var climb = 0.5f * (tunnels++ % 3);
         var foot = bot.Feet;
         for (var deadline = bot.Seconds + 60; !isSpent() && (bot.Feet - foot).Flat.Length() < 6 && !bot.LooseFinds.Any() && bot.Seconds < deadline; bot.Frame())
         {
-            bot.KeepDiggingAt(bot.Feet + 1.4f * heading + 0.9f * Vector3.Up, tool);
+            bot.KeepDiggingAt(bot.Feet + 1.4f * heading + (0.9f + climb) * Vector3.Up, tool);
             bot.Runtime.Input.PostKey(Key.W, isDown: true);
         }
 
         bot.Release(tool);
         bot.StandStill();
         bot.WaitUntil(() => !bot.Digger.IsDigging);
+
+        // What came loose hops and rolls down the slope of a climbing tunnel before it lies still.
+        bot.Wait(1.5f);
         bot.CollectFinds();
         for (var deadline = bot.Seconds + 20; (foot - bot.Feet).Flat.Length() > 0.3f && bot.Seconds < deadline; bot.Frame())
             bot.StepTowards(foot);
@@ -261,10 +267,10 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
         log.Money($"sold {Math.Min(count, SellTableController.MostItems)} finds to the guard", bot.SellToGuard());
     }
 
-    /// <summary>Buys the cheapest upgrade in reach from an inmate, while the hall is open. True if it went out.</summary>
+    /// <summary>Buys the cheapest upgrade in reach from an inmate who is trading, while the hall is open. True if it went out.</summary>
     private bool TradeInTheHall()
     {
-        var offers = Traded.Select(static goods => (Goods: goods, Price: NextPrice(Kind(goods)))).Where(static offer => offer.Price <= Model.CurToiletPaper).OrderBy(static offer => offer.Price).ToList();
+        var offers = Traded.Select(static goods => (Goods: goods, Price: NextPrice(Kind(goods)))).Where(offer => offer.Price <= Model.CurToiletPaper && bot.Map.InmateFor(offer.Goods).StateMachine.CurrentState is InmateState_Trading).OrderBy(static offer => offer.Price).ToList();
         if (offers.Count == 0)
             return false;
 

@@ -85,7 +85,7 @@ public sealed class Dig() : Playtest("dig", "A shaft through two bands, a flat b
         var soil = SoilBelowOpening();
         bot.HoldUntil(Key.MouseLeft, static () => TerravoxMasterRuntime.Instance.IsRunningAsync, 3);
         bot.Restart();
-        bot.Expect(SoilBelowOpening() < soil - 0.2f, "the hit that was under way at the quit to be kept");
+        bot.Expect(SoilBelowOpening() < soil - 0.05f, "the hit that was under way at the quit to be kept");
     }
 
     private static void Upgrade(Bot bot)

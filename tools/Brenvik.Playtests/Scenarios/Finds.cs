@@ -14,7 +14,7 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         bot.Bury(nameof(CollectionItemType.HotpotKettle), KettlePlace);
         bot.Bury("DynamiteBox", BoxPlace);
         bot.Bury("Ticket", new Vector3(0, -6.6f, 0));
-        bot.PrepareDigger(data => (data.Workbench.BatteryLevel, data.BatteryCount.Value) = (7, 400));
+        bot.PrepareDigger(data => (data.Workbench.ShovelLevel, data.Workbench.InventoryLevel, data.Workbench.BatteryLevel, data.BatteryCount.Value) = (2, 4, 7, 400));
         bot.PlaysTutorial = false;
         bot.EnterGame();
         bot.Wait(0.5f);
@@ -128,9 +128,15 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         var box = OnStage().Single(find => find is DynamiteBoxCollectableItem && find.Node.Position == BoxPlace);
         bot.DigUntil(() => box.CurrentState == TerrainCollisionState.Collectible);
         bot.Wait(1);
-        while (bot.AimAtFind(box) != box)
+
+        // The swing that frees it may also take it, as any dig that strikes a loose find does.
+        if (box.Node.Active)
+        {
+            while (bot.AimAtFind(box) != box)
+                bot.Press(Key.E);
             bot.Press(Key.E);
-        bot.Press(Key.E);
+        }
+
         bot.WaitForPopup<PopupReward>();
         bot.Wait(0.4f);
         bot.Shot("dynamite-box");
