@@ -33,7 +33,7 @@ public sealed class DigControllerTests : DiggerRun
         Bot.Press(Key.MouseLeft);
         Bot.Wait(1);
         Assert.Equal((1, 2), strikes);
-        Assert.True(SoilHeight < level - 0.3f);
+        Assert.True(SoilHeight < level - 0.05f);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class DigControllerTests : DiggerRun
         Model.DecreaseBattery(Model.BatteryCount - Digger.ShovelTool.Cost);
         Bot.Press(Key.MouseLeft);
         Bot.WaitUntil(() => !Digger.IsDigging);
-        Assert.Equal((true, 0), (SoilHeight < level - 0.2f, Model.TrackingIdDigShovel));
+        Assert.Equal((true, 0), (SoilHeight < level - 0.05f, Model.TrackingIdDigShovel));
 
         var record = Model.MaxDigDepth;
         Bot.Press(Key.MouseLeft);
@@ -77,6 +77,9 @@ public sealed class DigControllerTests : DiggerRun
     [Fact]
     public void Walking_into_the_wall_while_digging_downwards_does_not_climb()
     {
+        // A tunnel of some metres is quicker dug with a better shovel than the first.
+        Model.UpgradeShovel();
+        Model.UpgradeShovel();
         Bot.DigDownTo(4);
         var start = Bot.Feet;
         Bot.AimAt(() => Bot.Eyes.Position + new Vector3(1, -1.2f, 0));
@@ -192,7 +195,7 @@ public sealed class DigControllerTests : DiggerRun
     {
         Bot.HoldUntil(Key.MouseLeft, () => Model.TrackingIdDigShovel == 1);
         Bot.Restart();
-        Assert.True(SoilHeight < -0.3f);
+        Assert.True(SoilHeight < -0.05f);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class Checkpoints() : Playtest("checkpoints", "The underground is 
 
     protected override void Play(Bot bot)
     {
-        bot.PrepareDigger(data => data.Workbench.InventoryLevel = 3);
+        bot.PrepareDigger(data => data.Workbench.InventoryLevel = 7);
         bot.EnterGame();
         SaveAndLoad(bot);
         ThreeAreKept(bot);

@@ -96,7 +96,12 @@ public sealed partial class Rooms() : Playtest("rooms", "Down to all four hidden
         bot.GoUpTo(store.ActualRoom, Crate(1).Node);
         bot.WaitUntil(() => bot.Sees("Out of energy!"), 5, () => bot.Press(Key.E));
 
-        Restart(bot, data => Equip(data, shovel: 3));
+        // The way down has filled the backpack.
+        Restart(bot, data =>
+        {
+            Equip(data, shovel: 3);
+            data.Inventory.ClearInventory();
+        });
         bot.GoDownTo(bot.Rooms.Placed[0]);
         bot.Expect(bot.LootRoom(bot.Rooms.Placed[0]));
     }
@@ -106,6 +111,11 @@ public sealed partial class Rooms() : Playtest("rooms", "Down to all four hidden
         static List<Mesh> MainGround() => Stage.Current.Find<TerravoxSystem>()!.Node.GetAllInChildren<MeshRenderer>().ConvertAll(chunk => chunk.Mesh);
 
         var cellar = Discover(bot, "cellar");
+
+        // The way down has filled the backpack.
+        Restart(bot, data => data.Inventory.ClearInventory());
+        cellar = bot.Rooms.Placed[1];
+        bot.GoDownTo(cellar);
         var ground = MainGround();
         bot.ExpectEqual(9, bot.FindsIn(cellar.ActualRoom).Count(find => find.CurrentState == TerrainCollisionState.Buried));
         bot.EnterRoom(cellar);

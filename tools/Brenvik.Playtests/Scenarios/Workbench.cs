@@ -34,7 +34,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
 
     private static void BuyUpgradesAndSupplies(Bot bot)
     {
-        Resume(bot, static data => (data.ToiletPaper.Value, data.HealthCount.Value, data.BatteryCount.Value) = (16000, 40, 15));
+        Resume(bot, static data => (data.ToiletPaper.Value, data.HealthCount.Value, data.BatteryCount.Value) = (70000, 40, 15));
         var bench = bot.OpenWorkbench("Tools");
         bot.Expect(bot.Sees("Feature locked") && bench.Tabs[0].Content.Active && bench.Tabs[0].Button.IsOn);
         bot.ShotInBothShapes("locked");
@@ -70,7 +70,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
     {
         Resume(bot, static data =>
         {
-            (data.SellItemCount, data.ToiletPaper.Value, data.Dollar.Value) = (2, 3000, 5);
+            (data.SellItemCount, data.ToiletPaper.Value, data.Dollar.Value) = (2, 30000, 5);
             Preferences.Current.SetBool(PopupNewFeatureUnlock.FuelBadgeKey, true);
         });
         var drills = PremiumToolConfig.Load().DigToolDict[ToolType.Drill];
@@ -87,7 +87,7 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
         bot.Press(Key.Enter);
         bot.WaitForPopup<PopupRating>();
         bot.Press(Key.Escape);
-        bot.ExpectEqual(3000 - drills[0].Price, Model.CurToiletPaper);
+        bot.ExpectEqual(30000 - drills[0].Price, Model.CurToiletPaper);
         bot.Expect(bot.DrillCard(0) is { InUse.Active: true, BtnBuy.Active: false } && UiSystem.Current.FindButton("Buy a drill") is null);
         bot.ShotInBothShapes("tools");
 
@@ -114,11 +114,11 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
     {
         Resume(bot, static data =>
         {
-            (data.DrillUnlock, data.ToiletPaper.Value) = (false, 3000);
+            (data.DrillUnlock, data.ToiletPaper.Value) = (false, 6000);
             (data.Drill.UnlockTools, data.Drill.CurTool) = ([], 0);
         });
         bot.Click("Buy a drill");
-        bot.Expect(Model is { UnlockDrills: [0], CurToiletPaper: < 3000 } && UiSystem.Current.FindButton("Buy a drill") is null);
+        bot.Expect(Model is { UnlockDrills: [0], CurToiletPaper: < 6000 } && UiSystem.Current.FindButton("Buy a drill") is null);
     }
 
     private static void TakeFuel(Bot bot)
