@@ -77,14 +77,13 @@ public sealed class DigControllerTests : DiggerRun
     [Fact]
     public void Walking_into_the_wall_while_digging_downwards_does_not_climb()
     {
-        // A tunnel of some metres is quicker dug with a better shovel than the first.
-        Model.UpgradeShovel();
+        // With the shovel that the tutorial buys.
         Model.UpgradeShovel();
         Bot.DigDownTo(4);
         var start = Bot.Feet;
         Bot.AimAt(() => Bot.Eyes.Position + new Vector3(1, -1.2f, 0));
         Bot.Hold(Key.W);
-        Bot.WaitUntil(() => Bot.Feet.X > 3.5f, 30, () =>
+        Bot.WaitUntil(() => Bot.Feet.X > 3.5f, 60, () =>
         {
             Bot.ClaimDynamite();
             Bot.Press(Key.MouseLeft);
