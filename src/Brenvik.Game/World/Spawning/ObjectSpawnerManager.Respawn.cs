@@ -78,6 +78,15 @@ public sealed partial class ObjectSpawnerManager
 
     private void Report(string progress) => popupRespawnLoading.OrNull()?.UpdateTextProcessing(progress);
 
+    /// <summary>Objects still to be locked in place by a loading report; no routine counts them yet.</summary>
+    public int CountLoadingObject { get; private set; }
+
+    /// <summary>Objects that such a report has locked in place.</summary>
+    public int CountReSpawnFinish { get; private set; }
+
+    /// <summary>A report of how far the objects are locked in place. No routine makes it yet.</summary>
+    public void RefreshTextLoadingReSpawnObject() => Report($"Locking them in place: {CountReSpawnFinish} / {CountLoadingObject}");
+
     private async Task ReSpawnFunction(CancellationToken cancel)
     {
         List<Node> copies = [.. spawnedObjectsDict.Keys, .. collectableItems.Select(static item => item.Node)];
