@@ -143,6 +143,8 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
             var isTriangle = piece.Shape.Kind == ConvexKind.Triangle;
             if (isTriangle && Vector3.Dot(piece.Shape.Face, piece.Shape.A) > 0)
                 continue;
+            if (Gap.IsWider(shape, piece.Shape, reach))
+                continue;
 
             var gap = Gap.Between(shape, piece.Shape);
             if (gap.Width > reach || (isTriangle && Vector3.Dot(gap.Normal, piece.Shape.Face) < 0))

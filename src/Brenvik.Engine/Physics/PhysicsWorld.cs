@@ -117,7 +117,7 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
         var centred = shape.Shifted(-origin);
         foreach (ref readonly var piece in PiecesOf(collider, shape.Bounds, origin))
         {
-            if (Gap.Between(centred, piece.Shape).Width <= 0)
+            if (Gap.Touches(centred, piece.Shape))
                 return true;
         }
 

@@ -36,6 +36,15 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
         _ => A,
     };
 
+    /// <summary>How far the whole shape reaches from its centre.</summary>
+    public float Reach => Radius + Kind switch
+    {
+        ConvexKind.Segment => Vector3.Distance(A, B) / 2,
+        ConvexKind.Triangle => MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(A, Centre), MathF.Max(Vector3.DistanceSquared(B, Centre), Vector3.DistanceSquared(C, Centre)))),
+        ConvexKind.Box => B.Length(),
+        _ => FurthestFromOrigin(Points, B),
+    };
+
     /// <summary>A triangle's unit normal.</summary>
     public Vector3 Face => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
@@ -88,6 +97,14 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
         }
 
         return best;
+    }
+
+    private static float FurthestFromOrigin(ReadOnlySpan<Vector3> points, Vector3 scale)
+    {
+        var furthest = 0f;
+        foreach (var point in points)
+            furthest = MathF.Max(furthest, (point * scale).LengthSquared());
+        return MathF.Sqrt(furthest);
     }
 
     /// <summary>A ray that starts inside misses, and so does one that meets a triangle from behind unless it asks for that.</summary>

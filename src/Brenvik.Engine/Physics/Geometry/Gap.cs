@@ -11,6 +11,12 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 {
     private const float Tolerance = 2e-4f;
 
+    // Cores nearer than this are taken to overlap, and how deep is measured another way.
+    private const float Overlap = 1e-5f;
+
+    // How far a measured gap may be off. A quick answer leaves it that much benefit of the doubt, so that it never disagrees.
+    private const float Accuracy = 1e-3f;
+
     // A path that closes in by less than this per metre runs alongside.
     private const float Glancing = 1e-4f;
 
@@ -18,11 +24,42 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
     {
         var (onShape, onObstacle) = NearestOfCores(shape, obstacle);
         var distance = Vector3.Distance(onShape, onObstacle);
-        if (distance < 1e-5f)
+        if (distance < Overlap)
             return Overlapping(shape, obstacle, onObstacle);
 
         var normal = (onShape - onObstacle) / distance;
         return new Gap(distance - shape.Radius - obstacle.Radius, onObstacle + normal * obstacle.Radius, normal);
+    }
+
+    /// <summary>Whether the two touch or overlap: <see cref="Between"/> to no more than zero, without measuring how deep.</summary>
+    public static bool Touches(in Convex shape, in Convex obstacle)
+    {
+        if (IsWider(shape, obstacle, 0))
+            return false;
+
+        var (onShape, onObstacle) = NearestOfCores(shape, obstacle);
+        var distance = Vector3.Distance(onShape, onObstacle);
+        return distance < Overlap || distance - shape.Radius - obstacle.Radius <= 0;
+    }
+
+    /// <summary>
+    /// Whether the gap is surely wider than <paramref name="width"/>, at a fraction of the cost of measuring it: a triangle is at least
+    /// as far from the shape as from the ball around it, and as the shape lies from its plane. False says only that it may not be.
+    /// </summary>
+    public static bool IsWider(in Convex shape, in Convex obstacle, float width)
+    {
+        if (obstacle.Kind != ConvexKind.Triangle)
+            return false;
+
+        var centre = shape.Centre;
+        var (onCentre, onTriangle) = Triangles.Nearest(centre, centre, obstacle.A, obstacle.B, obstacle.C);
+        if (Vector3.Distance(onCentre, onTriangle) - shape.Reach > width + Accuracy)
+            return true;
+
+        var face = obstacle.Face;
+        var inFront = Vector3.Dot(shape.Furthest(-face) - obstacle.A, face);
+        var behind = Vector3.Dot(obstacle.A - shape.Furthest(face), face);
+        return MathF.Max(inFront, behind) - shape.Radius > width + Accuracy;
     }
 
     /// <summary>
