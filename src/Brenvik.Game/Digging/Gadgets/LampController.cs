@@ -13,6 +13,9 @@ public sealed class LampController : Component
     private float delayCheckTerrainCollision = 1;
     private Vector3 lightPlace;
 
+    // Where the lamp was last found set in the ground, and the ground as it then was: until either changes, it still is.
+    private (Vector3 Position, Quaternion Rotation, int Version)? lastSet;
+
     public required RigidBody Rigidbody { get; init; }
 
     /// <summary>Reaches into the surface that the lamp is set on.</summary>
@@ -25,6 +28,7 @@ public sealed class LampController : Component
     public void OnSpawn(LampData lampData)
     {
         LampData = lampData;
+        lastSet = null;
         Rigidbody.IsKinematic = true;
         Light.LocalPosition = lightPlace;
 
@@ -39,12 +43,24 @@ public sealed class LampController : Component
 
     protected override void OnUpdate()
     {
-        var box = BoxCollider.WorldBounds;
         delayCheckTerrainCollision -= Time.Delta;
-        if (delayCheckTerrainCollision > 0 || !Rigidbody.IsKinematic || Probe.TouchesBox(box.Centre, box.Size / 2, Node.Rotation, TerrainMask))
+        if (delayCheckTerrainCollision > 0 || !Rigidbody.IsKinematic || IsSetInGround())
             return;
 
         Rigidbody.IsKinematic = false;
         Tween.Call(this, FallSeconds, () => LampSpawnerManager.Instance.PickLamp(this));
+    }
+
+    private bool IsSetInGround()
+    {
+        var box = BoxCollider.WorldBounds;
+        var changes = GroundChanges.Current;
+
+        // The probed box is turned, so it keeps within its diagonal.
+        var isSame = lastSet is (var position, var rotation, var version) && position == Node.Position && rotation == Node.Rotation
+            && !changes.MayHaveReached(Bounds.Around(box.Centre, new Vector3(box.Size.Length())), version);
+        var isSet = isSame || Probe.TouchesBox(box.Centre, box.Size / 2, Node.Rotation, TerrainMask);
+        lastSet = isSet ? (Node.Position, Node.Rotation, changes.Version) : null;
+        return isSet;
     }
 }
