@@ -6,6 +6,10 @@ namespace Brenvik.Engine.Scenes;
 /// </summary>
 public partial class Node(string name = "") : SceneObject
 {
+    // The components that a change of activity reaches, kept for the next one. A change that their hooks set off meanwhile makes its own.
+    [ThreadStatic]
+    private static List<(int Order, int Place, Component Component)>? spareAffected;
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
@@ -132,10 +136,17 @@ public partial class Node(string name = "") : SceneObject
         if (IsActiveInHierarchy == ShouldBeActive())
             return;
 
-        var affected = new List<Component>();
+        var affected = spareAffected ?? [];
+        spareAffected = null;
         SpreadActivity(affected);
-        foreach (var component in affected.OrderBy(static component => component.CreationOrder))
+
+        // By creation order, and in tree order among equals.
+        affected.Sort(static (first, second) => first.Order != second.Order ? first.Order.CompareTo(second.Order) : first.Place.CompareTo(second.Place));
+        foreach (var (_, _, component) in affected)
             component.Refresh();
+
+        affected.Clear();
+        spareAffected = affected;
     }
 
     internal void DestroyNow()
@@ -163,14 +174,15 @@ public partial class Node(string name = "") : SceneObject
 
     private bool ShouldBeActive() => Active && Stage is not null && (Parent?.IsActiveInHierarchy ?? true);
 
-    private void SpreadActivity(List<Component> affected)
+    private void SpreadActivity(List<(int Order, int Place, Component Component)> affected)
     {
         if (IsActiveInHierarchy == ShouldBeActive())
             return;
 
         IsActiveInHierarchy = !IsActiveInHierarchy;
         OnActivityChanged();
-        affected.AddRange(components);
+        foreach (var component in components)
+            affected.Add((component.CreationOrder, affected.Count, component));
         foreach (var child in children)
             child.SpreadActivity(affected);
     }
