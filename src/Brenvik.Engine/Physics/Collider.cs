@@ -28,6 +28,12 @@ public abstract class Collider : Component
     /// <summary>Catches up with the node, and returns the box around the result.</summary>
     internal abstract Bounds Place();
 
+    /// <summary>Catches up with the node as the world takes the collider in, and returns the box around the result.</summary>
+    internal virtual Bounds Enter() => Place();
+
+    /// <summary>Catches up with the node, and tells whether the collider now lies otherwise than when the world took it in.</summary>
+    internal virtual bool HasMovedSinceEntered() => true;
+
     /// <summary>Adds the pieces that may touch a region of the world, placed relative to <paramref name="origin"/>.</summary>
     internal abstract void Gather(Bounds region, Vector3 origin, List<Piece> pieces);
 
@@ -37,23 +43,26 @@ public abstract class Collider : Component
     {
         world = PhysicsWorld.Current;
         Proxy = world.CreateProxy(this);
-        Node.Moved += Invalidate;
+        Node.Moved += Follow;
     }
 
     protected internal override void OnEnable() => Invalidate();
 
     protected internal override void OnDisable() => Invalidate();
 
-    protected internal override void OnDestroy() => Node.Moved -= Invalidate;
+    protected internal override void OnDestroy() => Node.Moved -= Follow;
 
-    private protected void Reshape<T>(ref T part, T value)
+    /// <param name="where">The box of the world in which alone the shape changes, if that is known.</param>
+    private protected void Reshape<T>(ref T part, T value, Bounds? where = null)
     {
         if (EqualityComparer<T>.Default.Equals(part, value))
             return;
 
         part = value;
-        Invalidate();
+        world?.Invalidate(Proxy, where);
     }
 
     private void Invalidate() => world?.Invalidate(Proxy);
+
+    private void Follow() => world?.Invalidate(Proxy, hasOnlyMoved: true);
 }

@@ -18,6 +18,12 @@ internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreePr
     /// <summary>Changed since the tree last saw it.</summary>
     public bool IsStale { get; set; }
 
+    /// <summary>Where alone it has changed since then, if it is known to have changed only in part.</summary>
+    public Bounds? ChangedPart { get; set; }
+
+    /// <summary>Stale only because its node has been placed anew, which may have left the collider as it was.</summary>
+    public bool HasOnlyMoved { get; set; }
+
     /// <summary>Changed since the triggers last saw it.</summary>
     public bool NeedsTriggerCheck { get; set; }
 

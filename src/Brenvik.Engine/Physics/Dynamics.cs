@@ -42,18 +42,19 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         solver!.Remove(body.Solver!);
     }
 
-    /// <summary>Wakes the bodies near a collider that has changed, and has them forget where they touched it.</summary>
+    /// <summary>Wakes the bodies near a collider, or the part of it, that has changed, and has them forget where they touched it.</summary>
     public void Disturb(ColliderProxy changed)
     {
         // Between moving bodies the solver does this itself.
         if (bodies.Count == 0 || changed.Collider.Body is { Solver: not null } && changed.Collider is { IsRunning: true, IsTrigger: false })
             return;
 
+        var region = changed.ChangedPart ?? changed.Bounds;
         foreach (var body in bodies)
         {
             var isConcerned = changed.Collider.IsTrigger || !changed.Collider.IsRunning
                 ? body.Touching.Contains(changed.Collider) || changed.Collider.Body == body
-                : body.Bounds.Intersects(changed.Bounds);
+                : body.Bounds.Intersects(region);
             if (isConcerned)
             {
                 body.Solver!.ClearContactCache();

@@ -11,14 +11,20 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
     private readonly List<int> found = [];
     private Matrix4x4 toWorld;
     private Matrix4x4 toLocal;
+    private Matrix4x4 entered;
 
     public MeshCollider(Mesh mesh)
         : this(Trees.GetValue(mesh, static mesh => new TriangleTree(mesh)))
     {
     }
 
+    private TriangleTree triangles = triangles;
+
     /// <summary>Replacing them wakes whatever rested on the old ones.</summary>
-    public TriangleTree Triangles { get; set => Reshape(ref field, value); } = triangles;
+    public TriangleTree Triangles { get => triangles; set => Reshape(ref triangles, value); }
+
+    /// <summary>Puts in triangles that differ from the old ones only within a box of the world, so that only what lies there wakes.</summary>
+    public void Replace(TriangleTree changedTriangles, Bounds where) => Reshape(ref triangles, changedTriangles, where);
 
     internal override Bounds Place()
     {
@@ -26,6 +32,19 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
         if (!Matrix4x4.Invert(toWorld, out toLocal))
             toLocal = default;
         return Triangles.Bounds.Transformed(toWorld);
+    }
+
+    internal override Bounds Enter()
+    {
+        var bounds = Place();
+        entered = toWorld;
+        return bounds;
+    }
+
+    internal override bool HasMovedSinceEntered()
+    {
+        Place();
+        return toWorld != entered;
     }
 
     internal override void Gather(Bounds region, Vector3 origin, List<Piece> pieces)

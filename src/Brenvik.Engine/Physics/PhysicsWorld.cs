@@ -51,12 +51,18 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 
     internal ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastId);
 
-    internal void Invalidate(ColliderProxy proxy)
+    /// <param name="part">Where alone it has changed, if that is known.</param>
+    /// <param name="hasOnlyMoved">Whether all that has happened is that its node was placed anew.</param>
+    internal void Invalidate(ColliderProxy proxy, Bounds? part = null, bool hasOnlyMoved = false)
     {
         if (proxy.IsStale)
+        {
+            proxy.ChangedPart = proxy.ChangedPart is { } earlier && part is { } later ? earlier.Including(later) : null;
+            proxy.HasOnlyMoved &= hasOnlyMoved;
             return;
+        }
 
-        proxy.IsStale = true;
+        (proxy.IsStale, proxy.ChangedPart, proxy.HasOnlyMoved) = (true, part, hasOnlyMoved);
         stale.Add(proxy);
     }
 
@@ -66,6 +72,11 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
         foreach (var proxy in stale)
         {
             proxy.IsStale = false;
+
+            // A capsule that only turns, say, is still what the tree and the bodies know.
+            if (proxy.HasOnlyMoved && proxy.IsInTree && proxy.Collider.IsRunning && !proxy.Collider.HasMovedSinceEntered())
+                continue;
+
             if (proxy.IsInTree)
             {
                 Dynamics.Disturb(proxy);
@@ -75,12 +86,13 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
             proxy.IsInTree = proxy.Collider.IsRunning;
             if (proxy.IsInTree)
             {
-                proxy.Bounds = proxy.Collider.Place();
+                proxy.Bounds = proxy.Collider.Enter();
                 tree.AddProxy(proxy, active: false);
                 Dynamics.Disturb(proxy);
             }
 
             triggers.Recheck(proxy);
+            proxy.ChangedPart = null;
         }
 
         stale.Clear();

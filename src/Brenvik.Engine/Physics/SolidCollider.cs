@@ -5,10 +5,25 @@ namespace Brenvik.Engine.Physics;
 /// <summary>A collider of one convex piece. Unlike a mesh it has an inside, and it can be part of a moving body.</summary>
 public abstract class SolidCollider : Collider
 {
+    private Convex entered;
+
     /// <summary>In the world, as last placed.</summary>
     internal Convex Shape { get; private set; }
 
     internal override Bounds Place() => (Shape = Describe()).Bounds;
+
+    internal override Bounds Enter()
+    {
+        var bounds = Place();
+        entered = Shape;
+        return bounds;
+    }
+
+    internal override bool HasMovedSinceEntered()
+    {
+        Place();
+        return Shape != entered;
+    }
 
     internal override void Gather(Bounds region, Vector3 origin, List<Piece> pieces) => pieces.Add(new Piece(this, Shape.Shifted(-origin)));
 

@@ -30,6 +30,34 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void A_resting_body_is_woken_only_by_changes_that_reach_it()
+    {
+        using var run = new TestRun();
+        run.Add(new MeshCollider(Sheet((_, _) => 0)).As(out var ground));
+        var node = run.Put(new Vector3(1, 0.3f, 1), Shape("box"), new RigidBody().As(out var body));
+        var beside = run.Put(new Vector3(1.46f, 0, 1), new CharacterController { Radius = 0.3f });
+        run.Seconds(3);
+        Assert.True(body.IsSleeping);
+
+        // A character that stands beside it and only turns, and ground that is dug elsewhere, change nothing for it.
+        for (var turn = 0; turn < 30; turn++)
+        {
+            beside.Euler = new Vector3(0, turn * 12, 0);
+            run.Frames();
+        }
+
+        Assert.True(body.IsSleeping);
+        ground.Replace(new TriangleTree(Sheet((x, _) => x < -3 ? -1 : 0)), new Bounds(new Vector3(-6, -1, -6), new Vector3(-2.7f, 0, 6)));
+        run.Frames(5);
+        Assert.True(body.IsSleeping);
+
+        // Ground dug away beneath it does.
+        ground.Replace(new TriangleTree(Sheet((x, _) => x < -3 || x > 0.5f ? -1 : 0)), new Bounds(new Vector3(0.2f, -1, -6), new Vector3(6, 0, 6)));
+        run.Seconds(2);
+        Assert.InRange(node.Position.Y, -0.95f, -0.8f);
+    }
+
+    [Fact]
     public void A_kinematic_body_stays_put_until_it_is_let_go_and_then_moves_in_every_frame()
     {
         using var run = new TestRun();

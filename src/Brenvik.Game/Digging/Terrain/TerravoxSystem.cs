@@ -72,7 +72,7 @@ public sealed partial class TerravoxSystem : Component
         }
 
         foreach (var (chunk, surface) in shown.Zip(ChunkSurface.BuildAll(voxels, shown)))
-            Show(chunk, surface);
+            Show(chunk, surface, Volume);
         GroundChanges.Current.Note(Volume);
     }
 
@@ -155,20 +155,21 @@ public sealed partial class TerravoxSystem : Component
 
     private void Apply(Cut cut)
     {
+        // The surface moves only near the samples that changed.
+        var changed = new Bounds(Node.Position + Field.Grid.PositionOf(cut.Changed.Min), Node.Position + Field.Grid.PositionOf(cut.Changed.Max)).Grown(Field.Grid.Band);
         cut.Commit();
         foreach (var (chunk, surface) in cut.Surfaces)
-            Show(chunk, surface);
+            Show(chunk, surface, changed);
         Cutter!.Apply(cut.Changed);
-
-        var changed = new Bounds(Node.Position + Field.Grid.PositionOf(cut.Changed.Min), Node.Position + Field.Grid.PositionOf(cut.Changed.Max));
-        GroundChanges.Current.Note(changed.Grown(Field.Grid.Band));
+        GroundChanges.Current.Note(changed);
 
         // A chunk's file also holds the first samples of the next.
         foreach (var chunk in Field.Grid.ChunksOver(cut.Changed with { Min = cut.Changed.Min - Int3.All(1) }))
             ChunksToPersist.Add(new VoxelChunk(this, chunk));
     }
 
-    private void Show(Int3 chunk, ChunkSurface? surface)
+    /// <param name="changed">Where the surface may differ from the one shown before.</param>
+    private void Show(Int3 chunk, ChunkSurface? surface, Bounds changed)
     {
         if (surface is null)
         {
@@ -178,7 +179,7 @@ public sealed partial class TerravoxSystem : Component
         else if (chunks.TryGetValue(chunk, out var node))
         {
             node.Require<MeshRenderer>().Mesh = surface.Mesh;
-            node.Require<MeshCollider>().Triangles = surface.Triangles;
+            node.Require<MeshCollider>().Replace(surface.Triangles, changed);
         }
         else
         {
