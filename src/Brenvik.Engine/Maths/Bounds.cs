@@ -20,6 +20,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether the straight line between two points passes through the box.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        var reciprocal = Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(to - from), new Vector3(1e-20f)), to - from);
+        var (low, high) = ((Min - from) * reciprocal, (Max - from) * reciprocal);
+        var (entry, exit) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        return MathF.Max(MathF.Max(MathF.Max(entry.X, entry.Y), entry.Z), 0) <= MathF.Min(MathF.Min(MathF.Min(exit.X, exit.Y), exit.Z), 1);
+    }
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

@@ -13,6 +13,10 @@ public sealed class GroundChanges
     /// <summary>Only the latest change is remembered; whoever has missed more must assume the worst.</summary>
     public bool MayHaveReached(Bounds bounds, int sinceVersion) => Version - sinceVersion > 1 || (Version != sinceVersion && latest.Intersects(bounds));
 
+    /// <summary>Whether it may have changed within <paramref name="margin"/> of the straight line between two points.</summary>
+    public bool MayHaveCrossed(Vector3 from, Vector3 to, float margin, int sinceVersion) =>
+        Version - sinceVersion > 1 || (Version != sinceVersion && latest.Grown(margin).Crosses(from, to));
+
     internal void Note(Bounds changed)
     {
         latest = changed;

@@ -16,7 +16,7 @@ public partial class CollectableItem
     private bool hasMetSoil;
 
     // Where the questions that met soil last were asked from, and the ground as it then was. Until the eye or the find
-    // moves, or the ground changes in the space that they looked into, they would meet soil again.
+    // moves, or the ground changes around the find or along the line from the eye, they would meet soil again.
     private (Vector3 Eye, Vector3 Find, int Version)? lastBlocked;
     private (Vector3 Eye, int Version) asking;
 
@@ -119,7 +119,7 @@ public partial class CollectableItem
     {
         var (eye, changes) = (Camera.Main!.Node.Position, GroundChanges.Current);
         var isSame = lastBlocked is (var lastEye, var find, var version) && lastEye == eye && find == Node.Position
-            && !changes.MayHaveReached(collider!.WorldBounds.Including(eye).Grown(QueriedMargin), version);
+            && !changes.MayHaveReached(collider!.WorldBounds.Grown(QueriedMargin), version) && !changes.MayHaveCrossed(eye, find, QueriedMargin, version);
         (cacheCheckPosition, asking) = (eye, (eye, changes.Version));
         if (isSame)
             lastBlocked = (eye, Node.Position, changes.Version);
