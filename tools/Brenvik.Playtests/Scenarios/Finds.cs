@@ -152,6 +152,11 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void AFullBackpack(Bot bot)
     {
+        // With an empty backpack from the clay down, so that what fills it is dug there.
+        bot.Quit();
+        bot.Prepare(static data => data.Inventory.ClearInventory());
+        bot.EnterGame();
+        bot.DigDownTo(9);
         bot.FillBackpack();
         bot.Note($"{Model.InventoryItemCount()} finds in {Model.TrackingIdDigShovel} digs, {-bot.Feet.Y:F1} m down");
         bot.Expect(Model.Inventory.SellableItems.Exists(item => item.ItemType is CollectionItemType.ForgottenSardine or CollectionItemType.SprayCan), "the clay to have finds of its own");
