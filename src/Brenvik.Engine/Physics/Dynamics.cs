@@ -136,6 +136,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     {
         var origin = collider.Shape.Centre;
         var shape = collider.Shape.Shifted(-origin);
+        var rough = new Gap.Rough(shape);
         var otherBody = other.Body?.Solver;
         var isFoundByOther = otherBody is { IsActive: true } && other.Proxy.Id < collider.Proxy.Id;
         foreach (ref readonly var piece in world.PiecesOf(other, region, origin))
@@ -144,7 +145,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
             var isTriangle = piece.Shape.Kind == ConvexKind.Triangle;
             if (isTriangle && Vector3.Dot(piece.Shape.Face, piece.Shape.A) > 0)
                 continue;
-            if (Gap.IsWider(shape, piece.Shape, reach))
+            if (Gap.IsWider(rough, shape, piece.Shape, reach))
                 continue;
 
             var gap = Gap.Between(shape, piece.Shape);

@@ -44,22 +44,29 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 
     /// <summary>
     /// Whether the gap is surely wider than <paramref name="width"/>, at a fraction of the cost of measuring it: a triangle is at least
-    /// as far from the shape as from the ball around it, and as the shape lies from its plane. False says only that it may not be.
+    /// as far from the shape as from the ball around it, as from the box around it along the box's edges, and as the shape lies from
+    /// its plane. False says only that it may not be.
     /// </summary>
-    public static bool IsWider(in Convex shape, in Convex obstacle, float width)
+    public static bool IsWider(in Convex shape, in Convex obstacle, float width) => IsWider(new Rough(shape), shape, obstacle, width);
+
+    /// <summary><see cref="IsWider(in Convex, in Convex, float)"/> for a shape whose rough outline has been worked out before.</summary>
+    public static bool IsWider(in Rough rough, in Convex shape, in Convex obstacle, float width)
     {
         if (obstacle.Kind != ConvexKind.Triangle)
             return false;
 
-        var centre = shape.Centre;
+        var limit = width + Accuracy;
+        var centre = rough.Centre;
         var (onCentre, onTriangle) = Triangles.Nearest(centre, centre, obstacle.A, obstacle.B, obstacle.C);
-        if (Vector3.Distance(onCentre, onTriangle) - shape.Reach > width + Accuracy)
+        if (Vector3.Distance(onCentre, onTriangle) - rough.Reach > limit)
+            return true;
+        if (rough.IsBoxApart(obstacle, limit))
             return true;
 
         var face = obstacle.Face;
         var inFront = Vector3.Dot(shape.Furthest(-face) - obstacle.A, face);
         var behind = Vector3.Dot(obstacle.A - shape.Furthest(face), face);
-        return MathF.Max(inFront, behind) - shape.Radius > width + Accuracy;
+        return MathF.Max(inFront, behind) - shape.Radius > limit;
     }
 
     /// <summary>
@@ -121,5 +128,47 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
             return new Gap(-MathF.Max(depth, 0), point, normal);
 
         return new Gap(-shape.Radius - obstacle.Radius, shared, obstacle.Kind == ConvexKind.Triangle ? obstacle.Face : Vector3.Up);
+    }
+
+    /// <summary>The ball and, for boxes and hulls, the turned box that hold a whole shape.</summary>
+    internal readonly struct Rough
+    {
+        public readonly Vector3 Centre;
+        public readonly float Reach;
+        private readonly bool hasBox;
+        private readonly Vector3 boxCentre;
+        private readonly Vector3 halfSize;
+        private readonly Quaternion rotation;
+
+        public Rough(in Convex shape)
+        {
+            (Centre, Reach) = (shape.Centre, shape.Reach);
+            if (shape.Kind is not (ConvexKind.Box or ConvexKind.Hull))
+                return;
+
+            var (low, high) = (-shape.B, shape.B);
+            if (shape.Kind == ConvexKind.Hull)
+            {
+                (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                foreach (var point in shape.Points!)
+                    (low, high) = (Vector3.Min(low, point * shape.B), Vector3.Max(high, point * shape.B));
+            }
+
+            (hasBox, rotation) = (true, shape.Rotation);
+            boxCentre = shape.A + shape.Rotation * ((low + high) / 2);
+            halfSize = (high - low) / 2 + new Vector3(shape.Radius);
+        }
+
+        /// <summary>Whether a triangle lies more than <paramref name="limit"/> beyond the box along one of its edges.</summary>
+        public bool IsBoxApart(in Convex triangle, float limit)
+        {
+            if (!hasBox)
+                return false;
+
+            var undo = Quaternion.Conjugate(rotation);
+            var (a, b, c) = (undo * (triangle.A - boxCentre), undo * (triangle.B - boxCentre), undo * (triangle.C - boxCentre));
+            var beyond = Vector3.Max(Vector3.Min(Vector3.Min(a, b), c) - halfSize, -halfSize - Vector3.Max(Vector3.Max(a, b), c));
+            return MathF.Max(MathF.Max(beyond.X, beyond.Y), beyond.Z) > limit;
+        }
     }
 }
