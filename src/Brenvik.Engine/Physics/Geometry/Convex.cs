@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -26,6 +28,9 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
     public Quaternion Rotation { get; init; }
 
     public Vector3[]? Points { get; init; }
+
+    // The same points, coordinate by coordinate in runs of a vector's width, so that the furthest is found several at a time.
+    private Lanes? HullLanes { get; init; }
 
     public float Radius { get; init; }
 
@@ -68,7 +73,7 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
 
     /// <summary>The points must lie around their own origin.</summary>
     public static Convex Hull(Vector3[] points, Vector3 centre, Vector3 scale, Quaternion rotation) =>
-        new(ConvexKind.Hull, centre, scale) { Points = points, Rotation = rotation };
+        new(ConvexKind.Hull, centre, scale) { Points = points, Rotation = rotation, HullLanes = Lanes.Of(points) };
 
     public Convex Shifted(Vector3 by) => Kind is ConvexKind.Box or ConvexKind.Hull
         ? this with { A = A + by }
@@ -83,7 +88,7 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
             return Furthest([A, B, C], direction);
 
         var local = Quaternion.Conjugate(Rotation) * direction;
-        return A + Rotation * (Kind == ConvexKind.Box ? Vector3.CopySign(B, local) : B * Furthest(Points, B * local));
+        return A + Rotation * (Kind == ConvexKind.Box ? Vector3.CopySign(B, local) : B * (HullLanes is { } lanes ? lanes.Furthest(B * local) : Furthest(Points, B * local)));
     }
 
     public static Vector3 Furthest(ReadOnlySpan<Vector3> points, Vector3 direction)
@@ -143,5 +148,66 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
         }
 
         public void GetCenter(out JVector point) => point = core.Centre;
+    }
+
+    /// <summary>
+    /// Points laid out for <see cref="Furthest(Vector3)"/>, which a moving body asks of its hull many times in each step. The answer
+    /// is the first of the furthest, as the plain search gives it.
+    /// </summary>
+    private sealed class Lanes
+    {
+        private static readonly ConditionalWeakTable<Vector3[], Lanes> Made = [];
+
+        private readonly Vector3[] points;
+        private readonly Vector256<float>[] xs;
+        private readonly Vector256<float>[] ys;
+        private readonly Vector256<float>[] zs;
+
+        private Lanes(Vector3[] points)
+        {
+            this.points = points;
+            var runs = (points.Length + Vector256<float>.Count - 1) / Vector256<float>.Count;
+            (xs, ys, zs) = (new Vector256<float>[runs], new Vector256<float>[runs], new Vector256<float>[runs]);
+            Span<float> x = stackalloc float[Vector256<float>.Count], y = stackalloc float[Vector256<float>.Count], z = stackalloc float[Vector256<float>.Count];
+            for (var run = 0; run < runs; run++)
+            {
+                // A short last run is filled with the first point, which, coming earlier, always wins a tie with itself.
+                for (var lane = 0; lane < Vector256<float>.Count; lane++)
+                {
+                    var index = run * Vector256<float>.Count + lane;
+                    var point = points[index < points.Length ? index : 0];
+                    (x[lane], y[lane], z[lane]) = (point.X, point.Y, point.Z);
+                }
+
+                (xs[run], ys[run], zs[run]) = (Vector256.Create<float>(x), Vector256.Create<float>(y), Vector256.Create<float>(z));
+            }
+        }
+
+        public static Lanes? Of(Vector3[] points) => points.Length == 0 ? null : Made.GetValue(points, static points => new Lanes(points));
+
+        public Vector3 Furthest(Vector3 direction)
+        {
+            var (dx, dy, dz) = (Vector256.Create(direction.X), Vector256.Create(direction.Y), Vector256.Create(direction.Z));
+            var step = Vector256.Create(Vector256<float>.Count);
+            var index = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var (best, bestIndex) = (Vector256.Create(float.MinValue), Vector256<int>.Zero);
+            for (var run = 0; run < xs.Length; run++, index += step)
+            {
+                var reach = xs[run] * dx + ys[run] * dy + zs[run] * dz;
+                var isFurther = Vector256.GreaterThan(reach, best);
+                best = Vector256.ConditionalSelect(isFurther, reach, best);
+                bestIndex = Vector256.ConditionalSelect(isFurther.AsInt32(), index, bestIndex);
+            }
+
+            var (found, foundReach) = (-1, float.MinValue);
+            for (var lane = 0; lane < Vector256<float>.Count; lane++)
+            {
+                var (reach, at) = (best[lane], bestIndex[lane]);
+                if (reach > foundReach || (reach == foundReach && found >= 0 && at < found))
+                    (found, foundReach) = (at, reach);
+            }
+
+            return found < 0 ? Vector3.Zero : points[found];
+        }
     }
 }
