@@ -9,7 +9,7 @@ public static class TutorialPopups
         resources.AddPopup<PopupIntroduce>(Introduction);
         resources.AddPopup<PopupInventoryFull>(() => Notice(new PopupInventoryFull(), "Backpack full", Icons.Backpack,
             "Lay your finds on the <color=#FFB327>table</color>. The guard buys whatever he sees there, and pays in toilet paper: the only money in here."));
-        resources.AddPopup<PopupOutOfEnergy>(() => Notice(new PopupOutOfEnergy(), "Running on empty", Icons.BatteryLow,
+        resources.AddPopup<PopupOutOfEnergy>(() => Notice(new PopupOutOfEnergy(), "Keep your battery up", Icons.Battery,
             "Every dig drains your <color=#FFB327>battery</color>. After a sale the other inmates open for trade, and one of them sells snacks that fill it up."));
         resources.AddPopup<PopupGuideResolve>(() => Notice(new PopupGuideResolve(), "Debris cleared", Icons.Tick,
             "If a find ever hangs in the air again, choose <color=#FFB327>Clear debris</color> in the settings."));

@@ -41,7 +41,9 @@ public static class MessageLayer
     {
         var text = Number("", 36).Wrapping();
         text.MaxSize = text.MaxSize with { X = 1300 };
-        return Plate(text);
+        var plate = Plate(text);
+        plate.Sprite = Skins.SolidPlate;
+        return plate;
     }
 
     private static Widget AdBreak(out Slider bar, out Label seconds) =>

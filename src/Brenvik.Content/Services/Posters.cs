@@ -12,7 +12,7 @@ public sealed class Posters
         new(Icons.Guard, Colors.Band, "A tidy cell is a free cell", "Carpet down, dirt flushed, shovel in the bed.", "The Warden"),
         new(Icons.ToiletRoll, Colors.Info, "Two-ply opens doors", "The guard buys whatever lies on your table.", "Block Treasury"),
         new(Icons.Depth, Colors.Danger, "Think deeper", "Every new layer of ground holds dearer finds.", "Geology Club"),
-        new(Icons.Jetpack, Colors.Premium, "Mind the way back", "Flying costs battery. Keep some for the climb.", "Safety Committee"),
+        new(Icons.Jetpack, Colors.Premium, "Mind the way down", "Hold Space to fly. A long fall hurts.", "Safety Committee"),
         new(Icons.Lamp, Colors.Danger, "Leave a light on", "Press F to hang a lamp where you are looking.", "The Night Shift"),
         new(Icons.Food, Colors.Confirm, "Eat your porridge", "Breakfast comes at 05:00 and restores energy.", "The Kitchen"),
         new(Icons.Inmate, Colors.Info, "Know your neighbours", "After each sale, the inmates trade upgrades.", "Welcome Committee"),

@@ -34,11 +34,10 @@ public static class Skins
     public static Sprite Well { get; } = Sunken(18);
 
     /// <summary>Lets the scene show through: the ground of HUD readings.</summary>
-    public static Sprite Plate { get; } = Sliced(56, 56, 26, paint =>
-    {
-        paint.Rectangle(0, 0, 56, 56, Colors.Ink.WithAlpha(0.74f), 24);
-        paint.Rectangle(3, 3, 50, 50, Color.White.WithAlpha(0.13f), 21, stroke: 2);
-    });
+    public static Sprite Plate { get; } = PlateOf(0.74f);
+
+    /// <summary>Hides what lies beneath it: toasts often pass over the text and buttons of an open popup.</summary>
+    public static Sprite SolidPlate { get; } = PlateOf(0.95f);
 
     public static Sprite Rounded { get; } = Sliced(44, 44, 20, paint => paint.Rectangle(0, 0, 44, 44, Color.White, 18));
 
@@ -105,6 +104,12 @@ public static class Skins
     /// <summary>White, with an opacity for every point from (-1, -1) to (1, 1).</summary>
     private static Sprite Shaded(int side, Func<Vector2, float> opacity) => new(side, side, () => new PixelTexture(side, side,
         [.. Enumerable.Range(0, side * side).Select(i => Color.White.WithAlpha(opacity(new Vector2(i % side, i / side) * 2 / (side - 1) - Vector2.One)).Packed)]));
+
+    private static Sprite PlateOf(float opacity) => Sliced(56, 56, 26, paint =>
+    {
+        paint.Rectangle(0, 0, 56, 56, Colors.Ink.WithAlpha(opacity), 24);
+        paint.Rectangle(3, 3, 50, 50, Color.White.WithAlpha(0.13f), 21, stroke: 2);
+    });
 
     private static Sprite Raised(Color color, Color outline, float thickness) =>
         Sliced(56, 56, 26, paint => Framed(paint, 56, 20, outline, thickness, color.Lighter(0.13f), color));
