@@ -74,11 +74,19 @@ internal sealed class Gauges
 
     public Widget InfiniteFuelGlow { get; }
 
-    // The bar ignores the pointer, so buttons on it are its siblings.
-    private static Widget Bar(Color color, out Slider bar, out Label text) =>
-        new Widget().Sized(BarWidth, BarHeight).With(ProgressBar(color, BarHeight).Stretched().As(out bar), Number("", 32).As(out text));
+    // How far a badge reaches in over the left end of its bar.
+    private const float BadgeReach = IconSize - IconSize / 2.5f;
 
-    private static T Badged<T>(T icon) where T : Widget => icon.Anchored(Align.Left, -IconSize / 2.5f);
+    // The bar ignores the pointer, so buttons on it are its siblings. Its fill starts where the badge ends, or a bar
+    // a fifth full would look empty.
+    private static Widget Bar(Color color, out Slider bar, out Label text)
+    {
+        var gauge = new Widget().Sized(BarWidth, BarHeight).With(ProgressBar(color, BarHeight).Stretched().As(out bar), Number("", 32).As(out text));
+        bar.Bar!.Stretched(new Insets(BadgeReach, 4, 4, 4));
+        return gauge;
+    }
+
+    private static T Badged<T>(T icon) where T : Widget => icon.Anchored(Align.Left, BadgeReach - IconSize);
 
     private static Widget CountDown(ResourceType type, out ResourceCountDown regeneration)
     {

@@ -49,6 +49,19 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Math.Min(5 + gained, GameManager.Data.MaxBattery), GameManager.Model.BatteryCount, 0.99);
     }
 
+    [Fact]
+    public void A_gauge_fills_from_the_edge_of_its_badge_so_that_a_little_progress_shows()
+    {
+        bot.EnterGame();
+        var gauges = UiSystem.Current.Shown<Slider>().Where(static slider => !slider.BlocksPointer && slider.Bar is not null)
+            .Select(static slider => (Bar: slider.Bar!, Badge: slider.Parent!.Children.OfType<Widget>().FirstOrDefault(other => other.ScreenRect.Min.X < slider.ScreenRect.Min.X)))
+            .Where(static gauge => gauge.Badge is not null).ToList();
+
+        Assert.True(gauges.Count >= 3, "the level, health and battery gauges each have a badge");
+        Assert.All(gauges, gauge => Assert.True(gauge.Bar.ScreenRect.Min.X >= gauge.Badge!.ScreenRect.Max.X - 1,
+            $"{gauge.Badge.Name} ends at {gauge.Badge.ScreenRect.Max.X}, over a fill that starts at {gauge.Bar.ScreenRect.Min.X}"));
+    }
+
     [Theory]
     [InlineData(3, 3), InlineData(256, 5)]
     public void A_gain_flies_an_icon_for_each_unit_up_to_five(float amount, int icons)
