@@ -35,10 +35,23 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static List<(string, Vector3)> Buried(Bot bot) => [.. bot.Spawner.SpawnedObjectDatas.Select(record => (record.N, record.P))];
 
+    /// <summary>Fills the backpack on the way; what needs no room in it is still dug up and taken once it is full.</summary>
     private static void DigAndTakeUntil(Bot bot, Func<bool> isDone)
     {
         bot.FillBackpack(isDone);
-        bot.Expect(isDone(), "the backpack to last");
+        IEnumerable<CollectableItem> NeedingNoRoom() => bot.LooseFinds.Where(find => find.Config is not { SellValue: > 0 });
+        for (var round = 0; !isDone(); round++)
+        {
+            bot.Expect(round < 10, "what needs no room to be taken");
+            bot.DigUntil(() => isDone() || NeedingNoRoom().Any(), limit: 60);
+            foreach (var find in NeedingNoRoom().ToList())
+            {
+                if (bot.AimAtFind(find) == find)
+                    bot.Press(Key.E);
+                bot.ClaimLevelUp();
+                bot.ClaimDynamite();
+            }
+        }
     }
 
     private static void TheTutorialsFirstFind(Bot bot)
@@ -70,11 +83,13 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void ThePiggyBank(Bot bot)
     {
+        // The bank lies a hand's breadth from the middle of the shaft, so the swing that frees it may also take it.
         var pig = OnStage().Single(find => find.Name == CollectableItem.PiggyBankName);
-        bot.DigUntil(() => pig.CurrentState == TerrainCollisionState.Collectible);
+        static bool IsTaken() => GameManager.Data.CollectedItems.Contains(CollectableItem.PiggyBankName);
+        bot.DigUntil(() => pig.CurrentState == TerrainCollisionState.Collectible || IsTaken());
         bot.Wait(0.6f);
         bot.Shot("piggy-bank");
-        DigAndTakeUntil(bot, () => GameManager.Data.CollectedItems.Contains(CollectableItem.PiggyBankName));
+        DigAndTakeUntil(bot, IsTaken);
         bot.Expect(Model.CurToiletPaper >= GameConfig.Load().PaperToiletDefault + 15);
     }
 
