@@ -71,6 +71,28 @@ public sealed partial class Bot
         WaitUntil(() => Popup<PopupReward>() is null);
     }
 
+    /// <summary>The point nearest to the one given, on the same level, where the eyes meet the ground itself and not a find that lies on it.</summary>
+    public Vector3 BareGroundNear(Vector3 point)
+    {
+        var seen = LayerMask.Of(Layers.Terrain, Layers.Default, Layers.Item);
+        for (var ring = 0; ring <= 4; ring++)
+        {
+            for (var step = 0; step < Math.Max(1, ring * 6); step++)
+            {
+                var angle = step * MathF.Tau / Math.Max(1, ring * 6);
+                var candidate = point + 0.2f * ring * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+                var line = candidate - Eyes.Position;
+                if (Probe.Ray(new Ray(Eyes.Position, line), line.Length() + 0.5f, seen, out var hit, ProbeOptions.IgnoreTriggers)
+                    && hit.Node.Layer == Layers.Terrain && MathF.Abs(hit.Point.Y - point.Y) < 0.25f)
+                {
+                    return candidate;
+                }
+            }
+        }
+
+        throw new PlaytestException($"Expected bare ground near {point}");
+    }
+
     // The middle of a thin or hollow thing may be beside it.
     private Vector3 Sweep(Vector3 point) => point + 0.08f * new Vector3(MathF.Sin((float)Seconds * 9), 0, MathF.Cos((float)Seconds * 7));
 }

@@ -140,12 +140,12 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void Supplies(Bot bot)
     {
+        // The swing that frees it may also take it, as any dig that strikes a loose find does; then its popup is open at once.
         var box = OnStage().Single(find => find is DynamiteBoxCollectableItem && find.Node.Position == BoxPlace);
-        bot.DigUntil(() => box.CurrentState == TerrainCollisionState.Collectible);
+        bot.DigUntil(() => box.CurrentState == TerrainCollisionState.Collectible || bot.Popup<PopupReward>() is not null);
         bot.Wait(1);
 
-        // The swing that frees it may also take it, as any dig that strikes a loose find does.
-        if (box.Node.Active)
+        if (box.Node.Active && bot.Popup<PopupReward>() is null)
         {
             while (bot.AimAtFind(box) != box)
                 bot.Press(Key.E);

@@ -50,10 +50,21 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         int Lit() => radar.Segments.Count(segment => segment.On.Active);
 
         bot.Press(Key.R);
-        var find = Stage.Current.FindAll<CollectableItem>().Where(item => item.Config is { Type: not CollectionItemType.None })
-            .MinBy(item => Vector3.Distance(item.Node.Position, bot.Eyes.Position))!;
-        bot.AimAt(find.Node.Position);
-        bot.WaitUntil(() => Lit() > 1, 2);
+
+        // It finds what is still in the ground: one that has come loose and lies at the feet lights nothing. One at the
+        // edge of its range that also lies ahead may light a single segment, so it is turned towards the nearest few in turn.
+        var nearest = Stage.Current.FindAll<CollectableItem>().Where(item => item is { CurrentState: TerrainCollisionState.Buried, Config.Type: not CollectionItemType.None })
+            .OrderBy(item => Vector3.Distance(item.Node.Position, bot.Eyes.Position)).Take(4).ToList();
+        foreach (var find in nearest)
+        {
+            bot.AimAt(find.Node.Position);
+            for (var scans = 0; scans < 3 && (scans == 0 || Lit() <= 1); scans++)
+                bot.Wait(radar.DetectInterval);
+            if (Lit() > 1)
+                break;
+        }
+
+        bot.Expect(Lit() > 1, "the radar to light up towards one of the nearest finds");
         bot.Shot("radar");
         bot.Press(Key.R);
     }
@@ -69,7 +80,8 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         bot.ExpectEqual(lamps - 2, GameManager.Model.LampCount);
         bot.Shot("lamp");
 
-        bot.AimAt(floor + new Vector3(0.2f, 0, 0.3f));
+        // A charge lands on whatever it is thrown at, so it is thrown at the floor beside any find that lies loose there.
+        bot.AimAt(bot.BareGroundNear(floor + new Vector3(0.2f, 0, 0.3f)));
         bot.Press(Key.Q);
         bot.Wait(2.3f);
         bot.Expect(!bot.Digger.Buttons.Dynamite.Node.Active && bot.Feet.Y > floor.Y - 0.3f);
@@ -102,6 +114,9 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         bot.WaitUntil(() => ShareLeft() < 0.04f, 45);
         bot.Shot("endless-fuel");
         bot.WaitUntil(() => !bot.Digger.HaveEffect(), 5);
+
+        // The last cut may have turned up a box of dynamite, whose popup holds the tools until it is answered.
+        bot.ClaimDynamite();
         bot.HoldUntil(Key.MouseRight, () => Data.Fuel.Value < fuel, 2);
     }
 }
