@@ -39,6 +39,9 @@ public abstract class Collider : Component
 
     internal abstract bool Raycast(Ray ray, float length, bool backFaces, out SurfaceHit hit);
 
+    /// <summary>Whether the ray meets it between two distances along it. A ray that starts inside a solid misses it, as always.</summary>
+    internal virtual bool IsCrossed(Ray ray, float from, float to, bool backFaces) => Raycast(ray, to, backFaces, out var hit) && hit.Distance >= from;
+
     protected internal override void OnCreate()
     {
         world = PhysicsWorld.Current;

@@ -66,6 +66,9 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
         }
     }
 
+    internal override bool IsCrossed(Ray ray, float from, float to, bool backFaces) =>
+        Triangles.IsCrossed(Vector3.Transform(ray.At(from), toLocal), Vector3.TransformNormal(ray.Direction, toLocal), backFaces, to - from);
+
     internal override bool Raycast(Ray ray, float length, bool backFaces, out SurfaceHit hit)
     {
         hit = default;

@@ -11,6 +11,11 @@ public static class Probe
     // Stands in for an endless distance, which no box could be drawn around.
     private const float Furthest = 5000;
 
+    // The first piece of a line that is looked along on its own.
+    private const float FirstStretch = 0.5f;
+
+    private const float StretchOverlap = 1e-3f;
+
     public static bool Ray(Ray ray, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options = default)
     {
         hit = default;
@@ -37,6 +42,35 @@ public static class Probe
         }
 
         return count;
+    }
+
+    /// <summary>
+    /// Whether anything lies on the straight line between two points: <see cref="Ray"/> from the one to the other, but without finding
+    /// which is nearest. It looks outward from <paramref name="from"/> a stretch at a time, each twice as long as the one before, and
+    /// stops at the first thing met, so a line blocked near its start costs little.
+    /// </summary>
+    public static bool IsLineBlocked(Vector3 from, Vector3 to, LayerMask mask, ProbeOptions options = default)
+    {
+        var length = MathF.Min(Vector3.Distance(from, to), Furthest);
+        if (length == 0)
+            return false;
+
+        var ray = new Ray(from, to - from);
+        var reciprocal = Slabs.Reciprocal(ray.Direction);
+        var backFaces = (options & ProbeOptions.BackFaces) != 0;
+        for (var (start, stretch) = (0f, FirstStretch); start < length; (start, stretch) = (start + stretch, stretch * 2))
+        {
+            // Each stretch reaches a little into the next one, so that nothing on the seam between them slips through.
+            var end = MathF.Min(start + stretch + StretchOverlap, length);
+            var path = new Bounds(ray.At(start), ray.At(start)).Including(ray.At(end));
+            foreach (var collider in PhysicsWorld.Current.Near(path, mask, options))
+            {
+                if (Slabs.Crosses(collider.Proxy.Bounds.Grown(1e-3f), ray.Origin, reciprocal, end) && collider.IsCrossed(ray, start, end, backFaces))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     public static bool SweepSphere(Ray path, float radius, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options = default) =>

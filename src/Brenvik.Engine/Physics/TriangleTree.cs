@@ -65,7 +65,12 @@ public sealed class TriangleTree
     }
 
     /// <summary>The nearest triangle within <paramref name="distance"/>, which it shortens to the hit, or -1.</summary>
-    internal int Raycast(Vector3 origin, Vector3 direction, bool backFaces, ref float distance)
+    internal int Raycast(Vector3 origin, Vector3 direction, bool backFaces, ref float distance) => Raycast(origin, direction, backFaces, ref distance, anyHit: false);
+
+    /// <summary>Whether the ray meets any triangle within <paramref name="distance"/>; it stops at the first that it finds.</summary>
+    internal bool IsCrossed(Vector3 origin, Vector3 direction, bool backFaces, float distance) => Raycast(origin, direction, backFaces, ref distance, anyHit: true) >= 0;
+
+    private int Raycast(Vector3 origin, Vector3 direction, bool backFaces, ref float distance, bool anyHit)
     {
         var reciprocal = Slabs.Reciprocal(direction);
         var nearest = -1;
@@ -82,7 +87,11 @@ public sealed class TriangleTree
             {
                 var (a, b, c) = Corners(triangle);
                 if (Triangles.Raycast(a, b, c, origin, direction, backFaces, out var reached) && reached <= distance)
+                {
                     (nearest, distance) = (triangle, reached);
+                    if (anyHit)
+                        return nearest;
+                }
             }
 
             at++;

@@ -68,6 +68,30 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
+    public void A_line_is_blocked_exactly_where_a_ray_along_it_would_hit_something()
+    {
+        run.Put(new Vector3(0, 1, 0), new MeshCollider(Sheet((x, z) => MathF.Sin(2 * x) * MathF.Cos(3 * z)))).Scaled(1.5f).Turned(yaw: 20);
+        run.Put(new Vector3(2, 3.5f, -1), new BoxCollider { Size = new Vector3(2, 0.5f, 3) });
+        run.Put(new Vector3(-3, 6, 2), new SphereCollider { Radius = 1.5f });
+        run.Frames();
+        var random = new Random(7);
+        var (blocked, clear) = (0, 0);
+        for (var i = 0; i < 400; i++)
+        {
+            var from = new Vector3(random.NextSingle() * 16 - 8, random.NextSingle() * 10 - 2, random.NextSingle() * 16 - 8);
+            var to = new Vector3(random.NextSingle() * 16 - 8, random.NextSingle() * 10 - 2, random.NextSingle() * 16 - 8);
+            var options = i % 2 == 0 ? ProbeOptions.BackFaces : ProbeOptions.None;
+            var isHit = Probe.Ray(new Ray(from, to - from), Vector3.Distance(from, to), LayerMask.All, out _, options);
+            Assert.True(isHit == Probe.IsLineBlocked(from, to, LayerMask.All, options), $"From {from} to {to}, {options}: a ray says {isHit}.");
+            (blocked, clear) = isHit ? (blocked + 1, clear) : (blocked, clear + 1);
+        }
+
+        // Both answers must have come up often, or the comparison says little.
+        Assert.True(blocked > 100 && clear > 100, $"{blocked} blocked, {clear} clear");
+        Assert.False(Probe.IsLineBlocked(Vector3.One, Vector3.One, LayerMask.All));
+    }
+
+    [Fact]
     public void Probing_and_walking_allocate_nothing()
     {
         run.Add(new MeshCollider(Flat));
@@ -85,6 +109,7 @@ public sealed class ProbeTests : IDisposable
             {
                 character.Move(new Vector3(0.05f, -0.03f, 0));
                 Probe.Ray(down, 5, LayerMask.All, out _);
+                Probe.IsLineBlocked(Vector3.One, Vector3.Down, LayerMask.All);
                 Probe.SweepSphere(down, 0.5f, 5, LayerMask.All, out _);
                 Probe.TouchesBox(Vector3.Zero, Vector3.One, Quaternion.Identity, LayerMask.All);
             }

@@ -59,8 +59,7 @@ public partial class CollectableItem
     public bool CheckRayCastFromCheckPoint(Vector3? point = null)
     {
         cacheCheckPosition = point ?? Camera.Main!.Node.Position;
-        var line = Node.Position - cacheCheckPosition;
-        return Probe.Ray(new Ray(cacheCheckPosition, line), line.Length(), TerrainMask, out _, ProbeOptions.BackFaces);
+        return Probe.IsLineBlocked(cacheCheckPosition, Node.Position, TerrainMask, ProbeOptions.BackFaces);
     }
 
     public bool IsStillIntersectingTerrain(bool expand)
