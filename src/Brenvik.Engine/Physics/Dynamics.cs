@@ -16,6 +16,9 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     // Surfaces this close count as touching.
     private const float Touch = 0.02f;
 
+    // What comes this close to a resting body wakes it, which leaves room for rounding beyond touching.
+    private const float WakingDistance = 2 * Touch;
+
     // Deeper overlaps are undone a little at a time, so that a half-buried thing eases out instead of shooting off.
     private const float DeepestPush = 0.03f;
 
@@ -52,10 +55,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         var region = changed.ChangedPart ?? changed.Bounds;
         foreach (var body in bodies)
         {
-            var isConcerned = changed.Collider.IsTrigger || !changed.Collider.IsRunning
-                ? body.Touching.Contains(changed.Collider) || changed.Collider.Body == body
-                : body.Bounds.Intersects(region);
-            if (isConcerned)
+            if (IsConcerned(body, changed.Collider, region, world.PartnersOf(changed.Collider.Node.Layer)))
             {
                 body.Solver!.ClearContactCache();
                 body.Wake();
@@ -172,5 +172,29 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         body.Touching.Add(hit.Collider);
         if (!touchedBefore.Contains(hit.Collider))
             collisions.Add((body, hit));
+    }
+
+    /// <summary>
+    /// Whether a body touched the collider as it was, or may touch it as it is. A mesh is taken to be as near as the box of the
+    /// part that changed; a solid, such as a character walking past a heap, is measured, unless the body passes through it.
+    /// </summary>
+    private static bool IsConcerned(RigidBody body, Collider changed, Bounds region, LayerMask partners)
+    {
+        if (changed.Body == body)
+            return true;
+        if (changed.IsTrigger || !changed.IsRunning)
+            return body.Touching.Contains(changed);
+        if (!body.Bounds.Intersects(region))
+            return false;
+        if (changed is not SolidCollider solid || body.Touching.Contains(changed))
+            return true;
+
+        foreach (var collider in body.Colliders)
+        {
+            if (collider is { IsRunning: true, IsTrigger: false } && partners.Contains(collider.Node.Layer) && Gap.Touches(collider.Shape with { Radius = collider.Shape.Radius + WakingDistance }, solid.Shape))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -58,6 +58,31 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void A_character_wakes_only_the_resting_bodies_that_it_comes_up_against()
+    {
+        using var run = new TestRun();
+        run.Add(new MeshCollider(Sheet((_, _) => 0)));
+        run.Put(new Vector3(1, 0.1f, 1), Shape("box"), new RigidBody().As(out var passed));
+        run.Put(new Vector3(-2, 0.1f, 1), Shape("box"), new RigidBody().As(out var bumped));
+        var character = run.Put(new Vector3(4, 0, 4), new CharacterController { Radius = 0.3f });
+        run.Seconds(3);
+        Assert.True(passed.IsSleeping && bumped.IsSleeping);
+
+        // Round a corner of the first, 5 cm off it, where the boxes about the two overlap.
+        var corner = new Vector3(1.15f, 0, 1.125f);
+        for (var angle = 30; angle <= 60; angle += 3)
+        {
+            character.Position = corner + 0.355f * new Vector3(MathF.Cos(angle * MathF.PI / 180), 0, MathF.Sin(angle * MathF.PI / 180));
+            run.Frames();
+        }
+
+        character.Position = new Vector3(-1.6f, 0, 1);
+        run.Frames();
+        Assert.True(passed.IsSleeping);
+        Assert.False(bumped.IsSleeping);
+    }
+
+    [Fact]
     public void A_kinematic_body_stays_put_until_it_is_let_go_and_then_moves_in_every_frame()
     {
         using var run = new TestRun();
