@@ -7,6 +7,9 @@ public sealed partial class ObjectSpawnerManager
     private readonly Dictionary<Node, SpawnedObjectData> spawnedObjectsDict = [];
     private readonly List<CollectableItem> collectableItems = [];
 
+    // Copies put on the stage in one pass. Each is dear, so after a teleport or a load they come over a few frames.
+    private const int ShownInAPass = 6;
+
     // A pass that sees the player where the last one did, and no record added since, would change nothing.
     private (Vector3 Centre, int Added)? lastCulling;
     private int addedRecords;
@@ -25,18 +28,27 @@ public sealed partial class ObjectSpawnerManager
         if (lastCulling == (centre, addedRecords))
             return;
 
-        lastCulling = (centre, addedRecords);
-
         // Backward, because a find that has been taken before drops its record as soon as it is shown.
+        var (shown, isComplete) = (0, true);
         for (var i = spawnedObjectDatas.Count - 1; i >= 0; i--)
         {
             var record = spawnedObjectDatas[i];
             var isNear = Vector3.DistanceSquared(record.P, centre) <= limit;
             if (isNear && record.Copy is null)
-                Show(record);
+            {
+                if (shown++ < ShownInAPass)
+                    Show(record);
+                else
+                    isComplete = false;
+            }
             else if (!isNear && record.Copy is not null)
+            {
                 Hide(record);
+            }
         }
+
+        // Otherwise the next pass takes up the rest.
+        lastCulling = isComplete ? (centre, addedRecords) : null;
     }
 
     /// <summary>Makes a record for an object that is on the stage already.</summary>

@@ -70,6 +70,11 @@ public sealed class SpawnerTests : WorldRun
         Visit(-20);
         var count = Spawner.SpawnedObjectDatas.Count;
         Visit(1);
+
+        // The copies that come into range are put on the stage a few at a time, which spares the frame of a long move.
+        Player.Position = Vector3.Up * -20;
+        Run.Frames();
+        Assert.Equal(6, Spawner.Node.Children.Count);
         Visit(-20);
 
         Assert.Equal(count, Spawner.SpawnedObjectDatas.Count);
@@ -163,6 +168,6 @@ public sealed class SpawnerTests : WorldRun
     private void Visit(float height)
     {
         Player.Position = Vector3.Up * height;
-        Run.Frames(2);
+        Run.Seconds(0.5f);
     }
 }
