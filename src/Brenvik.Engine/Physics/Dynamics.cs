@@ -19,6 +19,10 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     // What comes this close to a resting body wakes it, which leaves room for rounding beyond touching.
     private const float WakingDistance = 2 * Touch;
 
+    // A body that will have drifted less than this since its contacts were found goes on with them, for at most so many steps.
+    private const float Settled = 1e-3f;
+    private const int LongestKept = 25;
+
     // Deeper overlaps are undone a little at a time, so that a half-buried thing eases out instead of shooting off.
     private const float DeepestPush = 0.03f;
 
@@ -32,6 +36,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         solver ??= new Jitter2.World { Gravity = new JVector(0, -9.81f, 0), SolverIterations = (8, 4) };
         bodies.Add(body);
         var added = solver.CreateRigidBody();
+        added.Tag = body;
         added.Friction = 0.7f;
         added.Damping = (0.001f, 0.03f);
         added.DeactivationTime = TimeSpan.FromSeconds(0.5);
@@ -42,6 +47,12 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     public void Remove(RigidBody body)
     {
         bodies.Remove(body);
+        foreach (var other in bodies)
+        {
+            if (other.ContactsFoundAt is not null && Touches(other, body.Solver!))
+                other.ContactsFoundAt = null;
+        }
+
         solver!.Remove(body.Solver!);
     }
 
@@ -58,6 +69,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
             if (IsConcerned(body, changed.Collider, region, world.PartnersOf(changed.Collider.Node.Layer)))
             {
                 body.Solver!.ClearContactCache();
+                body.ContactsFoundAt = null;
                 body.Wake();
             }
         }
@@ -94,9 +106,12 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     private void Substep()
     {
         world.Refresh();
+        DecideWhichKeepContacts();
         foreach (var body in bodies)
         {
-            if (!body.IsSleeping)
+            if (body.KeepsContacts)
+                KeepContacts(body);
+            else if (!body.IsSleeping)
                 FindContacts(body);
         }
 
@@ -113,6 +128,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         touchedBefore.Clear();
         touchedBefore.AddRange(body.Touching);
         body.Touching.Clear();
+        body.Contacts.Clear();
         body.Bounds = Bounds.Empty;
 
         // Surfaces that it could reach in this step are contacts already, which is what keeps a fast body from passing through.
@@ -130,7 +146,88 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
                     Collide(body, collider, other, region, reach);
             }
         }
+
+        body.ContactsFoundAt = (body.Solver!.Position, body.Solver.Orientation, 0);
     }
+
+    /// <summary>
+    /// Lets the bodies that have hardly moved since their contacts were found, and are not about to, go on with those contacts
+    /// instead of looking for them again, as long as every body that they touch does the same or rests. Whatever changes near
+    /// such a body has it look again.
+    /// </summary>
+    private void DecideWhichKeepContacts()
+    {
+        foreach (var body in bodies)
+            body.KeepsContacts = !body.IsSleeping && HasSettled(body);
+
+        for (var isSettled = false; !isSettled;)
+        {
+            isSettled = true;
+            foreach (var body in bodies)
+            {
+                if (body.KeepsContacts && !AreNeighboursStill(body))
+                    (body.KeepsContacts, isSettled) = (false, false);
+            }
+        }
+    }
+
+    private static bool HasSettled(RigidBody body)
+    {
+        if (body.ContactsFoundAt is not var (position, rotation, steps) || steps >= LongestKept)
+            return false;
+
+        var solverBody = body.Solver!;
+        var radius = body.Bounds.Size.Length() / 2;
+        var turned = Quaternion.Conjugate(rotation) * (Quaternion)solverBody.Orientation;
+        var drift = Vector3.Distance(position, solverBody.Position) + 2 * new Vector3(turned.X, turned.Y, turned.Z).Length() * radius;
+        var coming = (((Vector3)solverBody.Velocity).Length() + ((Vector3)solverBody.AngularVelocity).Length() * radius) * SubstepSeconds;
+        return drift + coming < Settled;
+    }
+
+    private static bool Touches(RigidBody body, SolverBody other)
+    {
+        foreach (var contact in body.Contacts)
+        {
+            if (contact.Other == other)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool HasContactWith(RigidBody body, uint proxy)
+    {
+        foreach (var contact in body.Contacts)
+        {
+            if (contact.Feature >> 32 == proxy)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool AreNeighboursStill(RigidBody body)
+    {
+        foreach (var contact in body.Contacts)
+        {
+            if (contact.Other is { IsActive: true, Tag: RigidBody { KeepsContacts: false } })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Hands the solver the contacts found before, as they were found: the body has moved by less than the solver's slack since.</summary>
+    private void KeepContacts(RigidBody body)
+    {
+        foreach (var contact in body.Contacts)
+            Register(contact, body);
+
+        body.ContactsFoundAt = body.ContactsFoundAt!.Value with { Steps = body.ContactsFoundAt.Value.Steps + 1 };
+    }
+
+    private void Register(in RigidBody.Contact contact, RigidBody body) =>
+        solver!.RegisterContact(contact.Feature, contact.Collider, contact.Other, body.Solver!, contact.OnOther, contact.OnBody, contact.Normal);
 
     private void Collide(RigidBody body, SolidCollider collider, Collider other, Bounds region, float reach)
     {
@@ -138,7 +235,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         var shape = collider.Shape.Shifted(-origin);
         var rough = new Gap.Rough(shape);
         var otherBody = other.Body?.Solver;
-        var isFoundByOther = otherBody is { IsActive: true } && other.Proxy.Id < collider.Proxy.Id;
+        var isFoundByOther = otherBody is { IsActive: true } && other.Proxy.Id < collider.Proxy.Id && !other.Body!.KeepsContacts;
         foreach (ref readonly var piece in world.PiecesOf(other, region, origin))
         {
             // Triangles push only to their front, so the far side of a thin wall does not pull things in.
@@ -159,8 +256,9 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
 
             var onOther = origin + gap.Point;
             var onBody = onOther + gap.Normal * MathF.Max(gap.Width, -DeepestPush);
-            var feature = (ulong)other.Proxy.Id << 32 | (uint)piece.Index;
-            solver!.RegisterContact(feature, collider.Proxy.Id, otherBody ?? solver.NullBody, body.Solver!, onOther, onBody, gap.Normal);
+            var contact = new RigidBody.Contact((ulong)other.Proxy.Id << 32 | (uint)piece.Index, collider.Proxy.Id, otherBody ?? solver!.NullBody, onOther, onBody, gap.Normal);
+            body.Contacts.Add(contact);
+            Register(contact, body);
         }
     }
 
@@ -183,7 +281,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         if (changed.Body == body)
             return true;
         if (changed.IsTrigger || !changed.IsRunning)
-            return body.Touching.Contains(changed);
+            return body.Touching.Contains(changed) || HasContactWith(body, changed.Proxy.Id);
         if (!body.Bounds.Intersects(region))
             return false;
         if (changed is not SolidCollider solid || body.Touching.Contains(changed))

@@ -72,6 +72,15 @@ public sealed class RigidBody : Component
     /// <summary>What it touched in the last step.</summary>
     internal List<Collider> Touching { get; } = [];
 
+    /// <summary>The contacts handed to the solver when they were last looked for.</summary>
+    internal List<Contact> Contacts { get; } = [];
+
+    /// <summary>Where the solver had it when its contacts were last looked for, and the steps since, while they may be kept.</summary>
+    internal (Vector3 Position, Quaternion Rotation, int Steps)? ContactsFoundAt { get; set; }
+
+    /// <summary>Whether it goes on with its contacts in this step, instead of looking for them again.</summary>
+    internal bool KeepsContacts { get; set; }
+
     /// <summary>Around its colliders, as of the last step.</summary>
     internal Bounds Bounds { get; set; } = Bounds.Empty;
 
@@ -133,6 +142,7 @@ public sealed class RigidBody : Component
 
     private void FollowNode()
     {
+        ContactsFoundAt = null;
         previous = current = shown = new Pose(Node.Position, Node.Rotation);
         Weigh();
         Solver!.Position = current.Position + current.Rotation * centreOfMass;
@@ -169,4 +179,7 @@ public sealed class RigidBody : Component
     }
 
     private readonly record struct Pose(Vector3 Position, Quaternion Rotation);
+
+    /// <summary>A contact as it was handed to the solver, where the body met the other at a feature of it.</summary>
+    internal readonly record struct Contact(ulong Feature, uint Collider, SolverBody Other, Vector3 OnOther, Vector3 OnBody, Vector3 Normal);
 }

@@ -82,6 +82,21 @@ public sealed class RigidBodyTests
         Assert.False(bumped.IsSleeping);
     }
 
+    [Theory, InlineData(0.6f), InlineData(3)]
+    public void A_body_that_rests_on_another_falls_as_soon_as_that_one_is_taken_away(float settling)
+    {
+        using var run = new TestRun();
+        run.Add(new MeshCollider(Sheet((_, _) => 0)));
+        var lower = run.Put(new Vector3(1, 0.1f, 1), new BoxCollider { Size = new Vector3(0.4f, 0.2f, 0.4f) }, new RigidBody());
+        var upper = run.Put(new Vector3(1, 0.35f, 1), Shape("box"), new RigidBody().As(out var body));
+        run.Seconds(settling);
+        Assert.InRange(upper.Position.Y, 0.28f, 0.32f);
+
+        lower.Active = false;
+        run.Seconds(0.5f);
+        Assert.InRange(upper.Position.Y, 0.08f, 0.12f);
+    }
+
     [Fact]
     public void A_kinematic_body_stays_put_until_it_is_let_go_and_then_moves_in_every_frame()
     {
