@@ -10,8 +10,8 @@ namespace Brenvik.Engine.Physics;
 /// </summary>
 internal sealed class Dynamics(PhysicsWorld world) : IDisposable
 {
+    // The solver divides each step in two with the contacts found at its start, which it follows as the bodies move.
     private const int Substeps = 2;
-    private const float SubstepSeconds = FrameClock.FixedDelta / Substeps;
 
     // Surfaces this close count as touching.
     private const float Touch = 0.02f;
@@ -33,7 +33,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
 
     public SolverBody Add(RigidBody body)
     {
-        solver ??= new Jitter2.World { Gravity = new JVector(0, -9.81f, 0), SolverIterations = (8, 4) };
+        solver ??= new Jitter2.World { Gravity = new JVector(0, -9.81f, 0), SolverIterations = (8, 4), SubstepCount = Substeps };
         bodies.Add(body);
         var added = solver.CreateRigidBody();
         added.Tag = body;
@@ -83,8 +83,22 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         foreach (var body in bodies)
             body.BeginStep();
 
-        for (var i = 0; i < Substeps; i++)
-            Substep();
+        world.Refresh();
+        DecideWhichKeepContacts();
+        foreach (var body in bodies)
+        {
+            if (body.KeepsContacts)
+                KeepContacts(body);
+            else if (!body.IsSleeping)
+                FindContacts(body);
+        }
+
+        solver!.Step(FrameClock.FixedDelta, multiThread: false);
+        foreach (var body in bodies)
+        {
+            if (!body.IsSleeping)
+                body.FollowSolver();
+        }
 
         foreach (var collision in collisions)
         {
@@ -103,26 +117,6 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
 
     public void Dispose() => solver?.Dispose();
 
-    private void Substep()
-    {
-        world.Refresh();
-        DecideWhichKeepContacts();
-        foreach (var body in bodies)
-        {
-            if (body.KeepsContacts)
-                KeepContacts(body);
-            else if (!body.IsSleeping)
-                FindContacts(body);
-        }
-
-        solver!.Step(SubstepSeconds, multiThread: false);
-        foreach (var body in bodies)
-        {
-            if (!body.IsSleeping)
-                body.FollowSolver();
-        }
-    }
-
     private void FindContacts(RigidBody body)
     {
         touchedBefore.Clear();
@@ -132,7 +126,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         body.Bounds = Bounds.Empty;
 
         // Surfaces that it could reach in this step are contacts already, which is what keeps a fast body from passing through.
-        var reach = Touch + body.Velocity.Length() * SubstepSeconds;
+        var reach = Touch + body.Velocity.Length() * FrameClock.FixedDelta;
         foreach (var collider in body.Colliders)
         {
             if (!collider.IsRunning || collider.IsTrigger)
@@ -180,7 +174,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         var radius = body.Bounds.Size.Length() / 2;
         var turned = Quaternion.Conjugate(rotation) * (Quaternion)solverBody.Orientation;
         var drift = Vector3.Distance(position, solverBody.Position) + 2 * new Vector3(turned.X, turned.Y, turned.Z).Length() * radius;
-        var coming = (((Vector3)solverBody.Velocity).Length() + ((Vector3)solverBody.AngularVelocity).Length() * radius) * SubstepSeconds;
+        var coming = (((Vector3)solverBody.Velocity).Length() + ((Vector3)solverBody.AngularVelocity).Length() * radius) * FrameClock.FixedDelta;
         return drift + coming < Settled;
     }
 
