@@ -88,6 +88,38 @@ public sealed partial class Bot
         WaitUntil(() => Digger.Body.Grounded);
     }
 
+    /// <summary>One frame of the jetpack, held or let go so as to stay at a height in the shaft or on the floor of a tunnel off it.</summary>
+    public void KeepHeight(float height)
+    {
+        // Where the body would be in a moment, so that it neither overshoots nor drops too far before the thrust builds up.
+        // A fall is caught at once, since the thrust takes a while to build up and a long fall hurts.
+        var rising = Digger.Body.Controller.Velocity.Y;
+        Runtime.Input.PostKey(Key.Space, isDown: Feet.Y + 0.3f * rising < height - 0.3f || rising < -3);
+    }
+
+    /// <summary>
+    /// Picks up the loose finds within reach until the backpack is full, as <see cref="CollectFinds"/> does, but passes
+    /// over a find that will not come into the crosshair, such as one lying under the feet, and notes it in the set.
+    /// </summary>
+    public void CollectFinds(ISet<CollectableItem> passedOver)
+    {
+        while (!GameManager.Model.IsInventoryFull() && LooseFinds.FirstOrDefault(find => !passedOver.Contains(find)) is { } next)
+        {
+            for (var deadline = Seconds + 5; Target is not CollectableItem && Seconds < deadline; Frame())
+                TurnTowards(Sweep(next.Node.Position));
+            if (Target is not CollectableItem find)
+            {
+                passedOver.Add(next);
+                continue;
+            }
+
+            Press(Key.E);
+            ClaimLevelUp();
+            ClaimDynamite();
+            Expect(find.CurrentState != TerrainCollisionState.Collectible || Target != find, $"{find} to be taken");
+        }
+    }
+
     private void SteerTowards(Vector3 place, float within)
     {
         if ((place - Feet).Flat.Length() > within)

@@ -21,9 +21,19 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
     // The night's digging ends at this hour, with time left to sleep.
     private const int FirstHourToStop = 4;
 
+    // Once the shaft can go no deeper, galleries of tunnels off it, one above the other from the bottom up. The finds lie
+    // within 6.45 m of the shaft's axis, and a tunnel is a little over 2 m high.
+    private const float LevelSpacing = 3;
+    private const float TunnelLength = 6;
+    private const int HeadingsPerLevel = 8;
+    private const int BarrenTunnels = 3;
+
     private Bot bot = null!;
     private Log log = null!;
-    private int tunnels;
+    private float? bottomFeet;
+    private int level;
+    private int headings;
+    private int barren;
 
     public Career() : this("career", "A new game played through as a person would, with a timeline of depth, money and upgrades.", minutes: 300) { }
 
@@ -188,9 +198,13 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
         bool IsSpent() => Model.BatteryCount < 1 || (tool == Key.MouseRight && GameManager.Data.Fuel.Value < 1) || isTimeToGo() || Model.IsInventoryFull();
         bot.FillBackpack(() => IsSpent() || bot.Rooms.Placed.Count > rooms || IsAtBottom, tool);
         if (IsAtBottom)
+        {
             log.Depth();
-        while (IsAtBottom && !IsSpent())
-            Tunnel(IsSpent, tool);
+            bottomFeet ??= bot.Feet.Y;
+            while (!IsSpent())
+                Tunnel(IsSpent, tool);
+        }
+
         log.Depth();
         CheckCatch();
         if (bot.Rooms.Placed.Count > rooms)
@@ -215,31 +229,98 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
     private static bool IsAllBought => Upgrades.All(static kind => NextPrice(kind) is null) && Model.UnlockDrills.Count >= BoughtDrills;
 
     /// <summary>
-    /// From the foot of the shaft, where it can go no deeper: a few metres sideways into fresh ground, and back.
-    /// Every second and third tunnel climbs, so that the ground above the foot is worked as well.
-    /// It gives up on a tunnel that makes no headway.
+    /// From the shaft, at the height of the gallery being dug: a tunnel sideways into fresh ground, and back to the shaft.
+    /// The tunnels of a level fan out round the shaft; once they are all dug, or keep coming back empty, the next level
+    /// up is begun. A tunnel that makes no headway is given up.
     /// </summary>
     private void Tunnel(Func<bool> isSpent, Key tool)
     {
-        var heading = Quaternion.Euler(0, 137.5f * tunnels, 0) * Vector3.Forward;
-        var climb = 0.5f * (tunnels++ % 3);
-        var foot = bot.Feet;
-        for (var deadline = bot.Seconds + 60; !isSpent() && (bot.Feet - foot).Flat.Length() < 6 && !bot.LooseFinds.Any() && bot.Seconds < deadline; bot.Frame())
+        var height = bottomFeet!.Value + LevelSpacing * level;
+        var heading = Quaternion.Euler(0, 360f / HeadingsPerLevel * (headings + 0.5f * (level % 2)), 0) * Vector3.Forward;
+        var axis = new Vector3(0, height, 0);
+        var finds = Model.InventoryItemCount();
+        var passedOver = new HashSet<CollectableItem>();
+
+        // Up the shaft to the level, or back up to it after a fall.
+        void Rise()
         {
-            bot.KeepDiggingAt(bot.Feet + 1.4f * heading + (0.9f + climb) * Vector3.Up, tool);
+            bot.Release(tool);
+            bool IsThere() => bot.Feet.Y > height - 0.8f && (bot.Digger.Body.Grounded || MathF.Abs(bot.Digger.Body.Controller.Velocity.Y) < 1.5f);
+            for (var deadline = bot.Seconds + 40; !IsThere() && !isSpent() && bot.Seconds < deadline; bot.Frame())
+            {
+                bot.KeepHeight(height);
+                bot.StepTowards(axis);
+            }
+        }
+
+        // The lip of the shaft's wall is no floor to stand on without the jetpack.
+        bool IsOnFloor() => bot.Digger.Body.Grounded && (level == 0 || bot.Feet.Flat.Length() > 1.6f);
+
+        // Off the floor of a tunnel, on the jetpack.
+        void Hover()
+        {
+            if (bot.Digger.Body.Grounded)
+                bot.Release(Key.Space);
+            else
+                bot.KeepHeight(height);
+        }
+
+        void Collect()
+        {
+            bot.Release(tool);
+            bot.Release(Key.W);
+            bot.Release(Key.Space);
+            bot.WaitUntil(() => !bot.Digger.IsDigging);
+
+            // What came loose hops and rolls before it lies still.
+            bot.Wait(1.5f);
+            bot.CollectFinds(passedOver);
+        }
+
+        Rise();
+        var (farthest, gained) = (0f, bot.Seconds);
+        for (var deadline = bot.Seconds + 120; !isSpent() && bot.Seconds < deadline; bot.Frame())
+        {
+            var reach = bot.Feet.Flat.Length();
+            if (reach > farthest + 0.25f)
+                (farthest, gained) = (reach, bot.Seconds);
+            if (reach >= TunnelLength || bot.Seconds > gained + 15)
+                break;
+
+            if (bot.Feet.Y < height - 1.5f)
+                Rise();
+            else if (IsOnFloor() && bot.LooseFinds.Any(find => !passedOver.Contains(find)))
+                Collect();
+
+            // Aimed at the level's own height, so that the tunnel keeps to it however the body bobs on the jetpack.
+            Hover();
+            bot.KeepDiggingAt(bot.Feet with { Y = height + 0.9f } + 1.4f * heading, tool);
             bot.Runtime.Input.PostKey(Key.W, isDown: true);
         }
 
         bot.Release(tool);
-        bot.StandStill();
-        bot.WaitUntil(() => !bot.Digger.IsDigging);
+        if (IsOnFloor())
+            Collect();
+        for (var deadline = bot.Seconds + 20; bot.Feet.Flat.Length() > 0.3f && bot.Seconds < deadline; bot.Frame())
+        {
+            Hover();
+            bot.StepTowards(axis);
+        }
 
-        // What came loose hops and rolls down the slope of a climbing tunnel before it lies still.
-        bot.Wait(1.5f);
-        bot.CollectFinds();
-        for (var deadline = bot.Seconds + 20; (foot - bot.Feet).Flat.Length() > 0.3f && bot.Seconds < deadline; bot.Frame())
-            bot.StepTowards(foot);
-        bot.StandStill();
+        // Still on the jetpack in the shaft, for the next tunnel or the way up.
+        bot.Release(Key.W);
+        bot.WaitUntil(() => !bot.Digger.IsDigging, 5, Hover);
+
+        // One cut short by the time or a full backpack is taken up again on the next trip.
+        if (isSpent() && farthest < TunnelLength - 0.5f)
+            return;
+
+        barren = Model.InventoryItemCount() > finds ? 0 : barren + 1;
+        if (++headings >= HeadingsPerLevel || barren >= BarrenTunnels)
+        {
+            (level, headings, barren) = (level + 1, 0, 0);
+            bot.Note($"galleries: level {level} begun, {-(height + LevelSpacing):0} m down");
+        }
     }
 
     /// <summary>Charges at the station when the battery is low and there is paper to pay for it.</summary>
