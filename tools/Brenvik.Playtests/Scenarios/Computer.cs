@@ -100,7 +100,7 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         bot.WaitUntil(MAXManager.Instance.IsRewardedReady);
         bot.Click("Skip");
         bot.WatchAd();
-        bot.ExpectEqual((325.5f, 14, 0), (Model.CurToiletPaper, Model.CurDollar, AuctionHouse.Running.Count));
+        bot.ExpectEqual((400.5f, 14, 0), (Model.CurToiletPaper, Model.CurDollar, AuctionHouse.Running.Count));
     }
 
     private static void LetAnAuctionEndOvernight(Bot bot)
@@ -115,10 +115,10 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         bot.Expect(bot.Sees("00:01:") && Model.CurToiletPaper == before);
 
         bot.Restart(away: TimeSpan.FromHours(8));
-        bot.WaitForText("Sold Flashlightx2 for $204");
+        bot.WaitForText("Sold Flashlightx2 for $255");
         bot.Restart();
         bot.Wait(1);
-        bot.ExpectEqual(before + 204, Model.CurToiletPaper);
+        bot.ExpectEqual(before + 255, Model.CurToiletPaper);
     }
 
     private static void UnlockOrders(Bot bot)
