@@ -14,6 +14,13 @@ public sealed partial class ObjectSpawnerManager
     private (Vector3 Centre, int Added)? lastCulling;
     private int addedRecords;
 
+    // The records that a pass can reach while the player stays within Slack of where they were gathered: every record
+    // within the show range plus Slack of that place, and every record with a copy. Kept in the order of all records,
+    // so that a pass over them meets the near ones in the same order as a pass over all.
+    private const float Slack = 1.5f;
+    private readonly List<SpawnedObjectData> reachable = [];
+    private Vector3? reachableCentre;
+
     /// <summary>Metres from the player within which a record has a copy.</summary>
     public float DistanceThreshold { get; private set; } = 7;
 
@@ -28,11 +35,13 @@ public sealed partial class ObjectSpawnerManager
         if (lastCulling == (centre, addedRecords))
             return;
 
+        GatherReachable(centre);
+
         // Backward, because a find that has been taken before drops its record as soon as it is shown.
         var (shown, isComplete) = (0, true);
-        for (var i = spawnedObjectDatas.Count - 1; i >= 0; i--)
+        for (var i = reachable.Count - 1; i >= 0; i--)
         {
-            var record = spawnedObjectDatas[i];
+            var record = reachable[i];
             var isNear = Vector3.DistanceSquared(record.P, centre) <= limit;
             if (isNear && record.Copy is null)
             {
@@ -62,6 +71,10 @@ public sealed partial class ObjectSpawnerManager
         var record = SpawnedObjectData.Of(copy);
         AddRecord(record);
         Bind(record, copy);
+
+        // Wherever it stands, the next pass must be able to take its copy away.
+        if (reachableCentre is not null && reachable.LastOrDefault() != record)
+            reachable.Add(record);
     }
 
     /// <summary>Drops the record that an object shows, if there is one.</summary>
@@ -72,6 +85,7 @@ public sealed partial class ObjectSpawnerManager
 
         OrderManager.Instance.ModifyOresCount(copy, -1);
         spawnedObjectDatas.Remove(record);
+        reachable.Remove(record);
     }
 
     public void SetCollectibale(CollectableItem item)
@@ -99,18 +113,47 @@ public sealed partial class ObjectSpawnerManager
     {
         spawnedObjectDatas.Clear();
         spawnedObjectsDict.Clear();
+        ForgetReachable();
     }
 
     private void AddRecord(SpawnedObjectData record)
     {
         spawnedObjectDatas.Add(record);
         addedRecords++;
+        if (reachableCentre is { } at && Vector3.DistanceSquared(record.P, at) <= ReachSquared)
+            reachable.Add(record);
     }
 
     private void AddRecords(IEnumerable<SpawnedObjectData> records)
     {
         spawnedObjectDatas.AddRange(records);
         addedRecords++;
+        ForgetReachable();
+    }
+
+    private float ReachSquared => (DistanceThreshold + Slack) * (DistanceThreshold + Slack);
+
+    private void ForgetReachable()
+    {
+        reachable.Clear();
+        reachableCentre = null;
+    }
+
+    private void GatherReachable(Vector3 centre)
+    {
+        // A little short of Slack, so that rounding never lets a near record fall outside.
+        if (reachableCentre is { } at && Vector3.DistanceSquared(at, centre) <= Slack * Slack * 0.98f)
+            return;
+
+        var reach = ReachSquared;
+        reachable.Clear();
+        foreach (var record in spawnedObjectDatas)
+        {
+            if (record.Copy is not null || Vector3.DistanceSquared(record.P, centre) <= reach)
+                reachable.Add(record);
+        }
+
+        reachableCentre = centre;
     }
 
     private void Bind(SpawnedObjectData record, Node copy) => (record.Copy, spawnedObjectsDict[copy]) = (copy, record);

@@ -81,6 +81,7 @@ public sealed partial class ObjectSpawnerManager : Singleton<ObjectSpawnerManage
     {
         var remoteRange = FirebaseManager.Current is { FirebaseRemoteconfig: true } remote ? remote.GetRemoteConfigValue("DynamicShowOresRange").FloatValue : 0;
         DistanceThreshold = remoteRange > 0 ? remoteRange : GameConfig.Load().DynamicShowOresRange;
+        ForgetReachable();
         SpawnDataStore.MigrateDataIfNeeded();
         if (IsRespawn)
             return;

@@ -84,6 +84,19 @@ public sealed class SpawnerTests : WorldRun
     }
 
     [Fact]
+    public void A_player_who_walks_down_and_back_up_in_short_steps_always_has_exactly_the_finds_in_range_on_the_stage()
+    {
+        Visit(-20);
+        foreach (var height in Enumerable.Range(0, 60).Select(step => -20 - 0.7f * (step < 30 ? step : 60 - step)))
+        {
+            Player.Position = Vector3.Up * height;
+            Run.Frames(10);
+            var near = Spawner.SpawnedObjectDatas.Select(record => record.P).Where(place => Vector3.Distance(place, Player.Position) <= 10).ToHashSet();
+            Assert.Equal(near, Spawner.Node.Children.Select(copy => copy.Position).ToHashSet());
+        }
+    }
+
+    [Fact]
     public void Finds_drawn_afresh_around_a_player_who_stands_still_are_put_on_the_stage()
     {
         Visit(-20);
