@@ -46,15 +46,31 @@ internal sealed class Triggers(PhysicsWorld world)
 
     private static void Tell(Collider collider, Collider other, Action<(ITriggerListener, Collider)> notice)
     {
-        var node = collider.Node;
-        if ((collider.IsTrigger || collider.Body is not null) && node.GetInParents<ITriggerListener>() is Component nearest)
-            node = nearest.Node;
-
+        var node = ListenersOf(collider);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is ITriggerListener listener and Component { IsDestroyed: false })
                 Log.Guard(notice, (listener, other));
         }
+    }
+
+    // The node whose listeners hear what happens to a collider.
+    private static Node ListenersOf(Collider collider)
+    {
+        var node = collider.Node;
+        return (collider.IsTrigger || collider.Body is not null) && node.GetInParents<ITriggerListener>() is Component nearest ? nearest.Node : node;
+    }
+
+    private static bool IsHeard(Collider collider)
+    {
+        var node = ListenersOf(collider);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ITriggerListener and Component { IsDestroyed: false })
+                return true;
+        }
+
+        return false;
     }
 
     private void FindPartners(ColliderProxy proxy)
@@ -64,10 +80,11 @@ internal sealed class Triggers(PhysicsWorld world)
             return;
 
         var collider = proxy.Collider;
-        var isVisitor = collider.IsVisitor;
+        var (isVisitor, isHeard) = (collider.IsVisitor, IsHeard(collider));
         foreach (var other in world.Near(proxy.Bounds, world.PartnersOf(collider.Node.Layer), ProbeOptions.None))
         {
-            if ((collider.IsTrigger || other.IsTrigger) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, other) && Overlap(collider, other))
+            // A pair that no one would hear of is not worth measuring: loose finds tumble through many buried ones.
+            if ((collider.IsTrigger || other.IsTrigger) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, other) && (isHeard || IsHeard(other)) && Overlap(collider, other))
                 touching.Add(other);
         }
     }

@@ -45,6 +45,27 @@ public sealed class TriggerTests
         }
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_side_that_listens_hears_a_side_that_does_not(bool zoneListens, bool walkerListens)
+    {
+        using var run = new TestRun();
+        var (zone, walker) = (new Listener(), new Listener());
+        var trigger = new Node("Trigger").With(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).OnLayer(2);
+        _ = zoneListens ? run.Add(zone, trigger) : run.Add(trigger);
+        run.Floor();
+        var character = new CharacterController();
+        var body = walkerListens ? run.Add(character, walker) : run.Add(character);
+        run.Frames(3);
+        character.Enabled = false;
+        body.Position = Vector3.Forward * 1000;
+        character.Enabled = true;
+        run.Frames(3);
+
+        Assert.Equal((zoneListens ? "+-" : "", walkerListens ? "+-" : ""), (zone.Heard, walker.Heard));
+    }
+
     private sealed class Listener : Component, ITriggerListener
     {
         public string Heard { get; private set; } = "";
