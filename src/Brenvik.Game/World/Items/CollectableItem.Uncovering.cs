@@ -12,6 +12,11 @@ public partial class CollectableItem
     // Beyond every query of the test, which reaches at most a few centimetres past the collider and the eye.
     private const float QueriedMargin = 0.05f;
 
+    // An eye that has moved no further than this since a line met soil may count that line as its own once, so that
+    // a walking player costs each buried find a line every other round of questions; a find comes loose at most one
+    // round later for it.
+    private const float NearEye = 0.25f;
+
     private Vector3 cacheCheckPosition;
     private bool hasMetSoil;
 
@@ -19,6 +24,7 @@ public partial class CollectableItem
     // moves, or the ground changes around the find or along the line from the eye, they would meet soil again.
     private (Vector3 Eye, Vector3 Find, int Version)? lastBlocked;
     private (Vector3 Eye, int Version) asking;
+    private bool hasLeant;
 
     /// <summary>The share of the collider's box, along each axis, that must be clear of soil.</summary>
     public float CheckBoxSize { get; init; } = 0.25f;
@@ -77,17 +83,17 @@ public partial class CollectableItem
     protected override void OnFixedUpdate()
     {
         if (!cover.Look() && CanBeTested)
-            UpdateCollisionWithJobs();
+            UpdateCollisionWithJobs(mayLean: true);
     }
 
     protected override void OnDisable() => CurrentJobState = CollisionJobState.Idle;
 
-    private void UpdateCollisionWithJobs()
+    private void UpdateCollisionWithJobs(bool mayLean = false)
     {
         switch (CurrentJobState)
         {
             case CollisionJobState.Idle:
-                Ask(IsStillBlocked() || CheckRayCastFromCheckPoint());
+                Ask(IsStillBlocked(mayLean) || CheckRayCastFromCheckPoint());
                 break;
             case CollisionJobState.RaycastCommandScheduled when !hasMetSoil:
                 Ask(CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
@@ -114,15 +120,25 @@ public partial class CollectableItem
     }
 
     /// <summary>Whether the last questions would be answered as before. Otherwise they are asked again, from here.</summary>
-    private bool IsStillBlocked()
+    /// <param name="mayLean">Whether a line from an eye a little way off may stand in once for one from this eye.</param>
+    private bool IsStillBlocked(bool mayLean)
     {
         var (eye, changes) = (Camera.Main!.Node.Position, GroundChanges.Current);
-        var isSame = lastBlocked is (var lastEye, var find, var version) && lastEye == eye && find == Node.Position
-            && !changes.MayHaveReached(collider!.WorldBounds.Grown(QueriedMargin), version) && !changes.MayHaveCrossed(eye, find, QueriedMargin, version);
         (cacheCheckPosition, asking) = (eye, (eye, changes.Version));
-        if (isSame)
-            lastBlocked = (eye, Node.Position, changes.Version);
-        return isSame;
+        if (lastBlocked is not (var lastEye, var find, var version) || find != Node.Position || changes.MayHaveReached(collider!.WorldBounds.Grown(QueriedMargin), version)
+            || changes.MayHaveCrossed(lastEye, find, QueriedMargin, version))
+        {
+            return hasLeant = false;
+        }
+
+        var isLeaning = lastEye != eye;
+        if (isLeaning && (hasLeant || !mayLean || Vector3.DistanceSquared(lastEye, eye) > NearEye * NearEye || changes.MayHaveCrossed(eye, find, QueriedMargin, version)))
+            return hasLeant = false;
+
+        // The line stays the one that was cast, so that leaning never carries the eye further than NearEye from it.
+        hasLeant = isLeaning;
+        (lastBlocked, asking) = ((lastEye, find, changes.Version), (lastEye, changes.Version));
+        return true;
     }
 
     private bool RestsOnSoil() => Probe.SweepBox(
