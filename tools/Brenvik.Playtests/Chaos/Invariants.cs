@@ -10,11 +10,16 @@ public sealed class Invariants(Bot bot)
     private const float LongestInSoil = 2;
     private const float LongestWalk = 60;
 
+    // Finding the finds means searching the whole stage, so they are looked over only every so many frames.
+    private const int FramesBetweenFindChecks = 10;
+
     private static readonly ResourceType[] Kinds = Enum.GetValues<ResourceType>();
     private static readonly Bounds Prison = new(new(-8, -0.5f, -3.4f), new(11.8f, 6.8f, 12.2f));
     private static readonly Bounds Shaft = new(new(-7, -200.1f, -7), new(7, 0.1f, 7));
 
     private readonly Dictionary<string, float> secondsAmiss = [];
+    private readonly Dictionary<CollectableItem, float> findsInSoil = [];
+    private float secondsSinceFindCheck;
 
     public static bool IsInSession => GameManager.Current is { IsInitialized: true };
 
@@ -26,10 +31,12 @@ public sealed class Invariants(Bot bot)
         if (!IsInSession)
         {
             secondsAmiss.Clear();
+            findsInSoil.Clear();
+            secondsSinceFindCheck = 0;
             return null;
         }
 
-        return BadAmount(GameManager.Data) ?? Astray() ?? Stuck() ?? Doubled();
+        return BadAmount(GameManager.Data) ?? Astray() ?? Stuck() ?? Doubled() ?? Spilt();
     }
 
     private static string? BadAmount(GameData data)
@@ -70,6 +77,42 @@ public sealed class Invariants(Bot bot)
         // In a doorway the ground lets the player through.
         var isSolid = PhysicsWorld.Current.PartnersOf(Layers.Player).Contains(Layers.Terrain);
         return Lasting("the player is inside the soil", isSolid && TerravoxMasterRuntime.Instance.Encloses(new Bounds(eyes, eyes)), LongestInSoil);
+    }
+
+    /// <summary>A find that has come loose stays in the world and out of the soil, wherever it rolls.</summary>
+    private string? Spilt()
+    {
+        secondsSinceFindCheck += Time.UnscaledDelta;
+        if (Time.Frame % FramesBetweenFindChecks != 0)
+            return null;
+
+        var (seconds, rooms) = (secondsSinceFindCheck, bot.Rooms.Placed.Select(room => ExtentOf(room.ActualRoom)).ToList());
+        secondsSinceFindCheck = 0;
+        var stillInSoil = new List<CollectableItem>();
+        foreach (var find in Stage.Current.FindAll<CollectableItem>())
+        {
+            if (find.CurrentState != TerrainCollisionState.Collectible)
+                continue;
+
+            var at = find.Node.Position;
+            if (!float.IsFinite(at.Length()) || !(Prison.Contains(at) || Shaft.Contains(at) || rooms.Exists(room => room.Contains(at))))
+                return $"a loose {find.Node.Name} is outside the world, at {at:F2}";
+
+            // One that is still hopping out of its hollow is moved by hand, not by the physics.
+            if (find.Node.Get<RigidBody>() is { IsKinematic: false } && TerravoxMasterRuntime.Instance.Encloses(new Bounds(at, at)))
+                stillInSoil.Add(find);
+        }
+
+        foreach (var find in findsInSoil.Keys.Except(stillInSoil).ToList())
+            findsInSoil.Remove(find);
+        foreach (var find in stillInSoil)
+        {
+            var buried = findsInSoil[find] = findsInSoil.GetValueOrDefault(find) + seconds;
+            if (buried > LongestInSoil)
+                return $"a loose {find.Node.Name} has sunk into the soil, at {find.Node.Position:F2}";
+        }
+
+        return null;
     }
 
     private string? Stuck()
