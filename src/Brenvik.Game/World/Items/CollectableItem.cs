@@ -98,6 +98,19 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         });
     }
 
+    /// <summary>
+    /// Takes away every find that lies dug free in the ground, once the ground has been filled in around them:
+    /// nothing would hold them up any more, and they would fall through the soil. What a crate held lies on a floor, and stays.
+    /// </summary>
+    public static void RemoveAllDugFree()
+    {
+        foreach (var find in Stage.Current.FindAll<CollectableItem>(includeInactive: true))
+        {
+            if (find is { CurrentState: TerrainCollisionState.Collectible, CollectableItemType: not CollectableItemType.BreakingRoom })
+                find.Remove();
+        }
+    }
+
     /// <summary>Back to its pool at once, or destroyed if it came from none.</summary>
     public void Deactive()
     {

@@ -97,6 +97,20 @@ public sealed class CollectableItemTests : IDisposable
         Assert.Equal(paper + SellableConfig.Load(BuriedItems.PiggyBank)!.MinValue, Model.CurToiletPaper);
     }
 
+    [Fact]
+    public void Giving_up_the_tunnel_takes_away_the_finds_that_lay_loose_in_it_rather_than_let_them_fall_through_the_soil()
+    {
+        var find = Loosen("OldBottle");
+        bot.Wait(1);
+        var caught = PopupGameOver.Create(GameOverReason.ExposedHole)!;
+        bot.WaitUntil(() => caught.ContentPopup.Active, 5);
+        bot.Click("Give up the tunnel");
+        bot.Wait(2);
+
+        Assert.True(TerravoxMasterRuntime.Instance.Encloses(Bounds.Around(new Vector3(1, -21, 0), Vector3.Zero)), "the shaft to be filled in");
+        Assert.Equal((false, 0), (find.Node.Active, bot.Spawner.CollectableItems.Count));
+    }
+
     private static void Dig(Vector3 position, float size) => TerravoxMasterRuntime.Instance.Modify(position, BrushType.Sphere, ActionType.Dig, 0, 20, size);
 
     private static CollectableItem Put(string name, Vector3 position)
