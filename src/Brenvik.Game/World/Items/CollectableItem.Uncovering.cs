@@ -39,7 +39,9 @@ public partial class CollectableItem
 
     private Bounds Core => Bounds.Around(collider!.WorldBounds.Centre, collider.WorldBounds.Size * MathF.Max(CheckBoxSize, 0.0001f));
 
-    private bool CanBeTested => CurrentState == TerrainCollisionState.Buried && !isLeaving && collider is not null && Camera.Main is not null;
+    // From a room's interior the rays to a find in the open ground, a kilometre off, meet no surface at all, and would free it.
+    private bool CanBeTested => CurrentState == TerrainCollisionState.Buried && !isLeaving && collider is not null
+        && Camera.Main is { } eye && RoomManager.IsInterior(eye.Node.Position) == RoomManager.IsInterior(Node.Position);
 
     /// <summary>Clears it away if it is loose, and otherwise hurries its test along.</summary>
     public void SelfValidate()

@@ -44,6 +44,21 @@ public sealed class CollectableItemTests : IDisposable
     }
 
     [Fact]
+    public void A_find_is_not_dug_free_by_looking_at_it_from_inside_a_room()
+    {
+        var find = Put("HotpotKettle", new Vector3(4, -21, 0));
+        Dig(new Vector3(2.9f, -21, 0), 1);
+        GameManager.Instance.FirstPersonController.Teleport(new Vector3(0, -22.4f, SpawnRoomHelper.InteriorOffset));
+        bot.Wait(0.5f);
+        Assert.Equal(TerrainCollisionState.Buried, find.CurrentState);
+
+        GameManager.Instance.FirstPersonController.Teleport(new Vector3(0, -22.4f, 0));
+        Dig(new Vector3(3.4f, -21, 0), 1);
+        bot.Wait(0.5f);
+        Assert.Equal(TerrainCollisionState.Collectible, find.CurrentState);
+    }
+
+    [Fact]
     public void Finds_freed_from_the_roof_and_the_walls_fall_into_the_open_and_never_into_the_soil()
     {
         var finds = FindModels.Types.SelectMany(type => Enumerable.Range(0, 3).Select(i =>
