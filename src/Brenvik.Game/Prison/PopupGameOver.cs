@@ -43,11 +43,10 @@ public sealed class PopupGameOver : PopupBase
         return popup;
     }
 
-    /// <summary>Fills the shaft in, with the finds that lay loose in it, and forgets how deep it went.</summary>
+    /// <summary>Fills the shaft in and forgets how deep it went.</summary>
     public static void HandleResetProgress()
     {
         TerravoxMasterRuntime.Instance.ResetTerrain();
-        CollectableItem.RemoveAllDugFree();
         var data = GameManager.Data;
         (data.TrackingIdDigShovel, data.TrackingDigDepth, data.MaxDigDepth) = (0, 0, 0);
     }

@@ -75,11 +75,19 @@ public sealed partial class TerravoxMasterRuntime
             system.PersistenceSubPath = pathPrefix;
     }
 
-    /// <summary>Makes every terrain exactly what its folder now holds.</summary>
-    public void ReloadFromCheckpoint() => WithCutsSettled(static system => system.ReloadFromCheckpoint());
+    /// <summary>Makes every terrain exactly what its folder now holds. The finds that lay dug free go, as the hollows that held them may be gone.</summary>
+    public void ReloadFromCheckpoint()
+    {
+        WithCutsSettled(static system => system.ReloadFromCheckpoint());
+        CollectableItem.RemoveAllDugFree();
+    }
 
-    /// <summary>Returns every terrain to untouched and deletes its files.</summary>
-    public void ResetTerrain() => WithCutsSettled(static system => system.ResetTerrain());
+    /// <summary>Returns every terrain to untouched and deletes its files. The finds that lay dug free go with the hollows.</summary>
+    public void ResetTerrain()
+    {
+        WithCutsSettled(static system => system.ResetTerrain());
+        CollectableItem.RemoveAllDugFree();
+    }
 
     /// <summary>Rebuilds every terrain from its chunk files, and then touches the surface all over to refresh it.</summary>
     public void RecreateTerravoxSystem(Action? callback = null)

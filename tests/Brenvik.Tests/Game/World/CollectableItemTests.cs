@@ -112,17 +112,25 @@ public sealed class CollectableItemTests : IDisposable
         Assert.Equal(paper + SellableConfig.Load(BuriedItems.PiggyBank)!.MinValue, Model.CurToiletPaper);
     }
 
-    [Fact]
-    public void Giving_up_the_tunnel_takes_away_the_finds_that_lay_loose_in_it_rather_than_let_them_fall_through_the_soil()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Ground_that_is_filled_in_or_reloaded_takes_away_the_finds_that_lay_loose_in_it_rather_than_let_them_fall_through(bool isReload)
     {
         var find = Loosen("OldBottle");
         bot.Wait(1);
-        var caught = PopupGameOver.Create(GameOverReason.ExposedHole)!;
-        bot.WaitUntil(() => caught.ContentPopup.Active, 5);
-        bot.Click("Give up the tunnel");
-        bot.Wait(2);
+        if (isReload)
+        {
+            TerravoxMasterRuntime.Instance.ReloadFromCheckpoint();
+        }
+        else
+        {
+            var caught = PopupGameOver.Create(GameOverReason.ExposedHole)!;
+            bot.WaitUntil(() => caught.ContentPopup.Active, 5);
+            bot.Click("Give up the tunnel");
+            Assert.True(TerravoxMasterRuntime.Instance.Encloses(Bounds.Around(new Vector3(1, -21, 0), Vector3.Zero)), "the shaft to be filled in");
+        }
 
-        Assert.True(TerravoxMasterRuntime.Instance.Encloses(Bounds.Around(new Vector3(1, -21, 0), Vector3.Zero)), "the shaft to be filled in");
+        bot.Wait(2);
         Assert.Equal((false, 0), (find.Node.Active, bot.Spawner.CollectableItems.Count));
     }
 
