@@ -95,7 +95,7 @@ public partial class CollectableItem
         switch (CurrentJobState)
         {
             case CollisionJobState.Idle:
-                Ask(IsStillBlocked(mayLean) || CheckRayCastFromCheckPoint());
+                Ask(IsStillBlocked(mayLean) || CheckRayCastFromCheckPoint() || IsEyeInSoil());
                 break;
             case CollisionJobState.RaycastCommandScheduled when !hasMetSoil:
                 Ask(CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
@@ -141,6 +141,20 @@ public partial class CollectableItem
         hasLeant = isLeaning;
         (lastBlocked, asking) = ((lastEye, find, changes.Version), (lastEye, changes.Version));
         return true;
+    }
+
+    /// <summary>
+    /// Whether the eye has been carried out of the body and into soil, as the shake of being caught does under a low roof.
+    /// A ray from there to a find in the same soil meets no surface, and would free it.
+    /// </summary>
+    private bool IsEyeInSoil()
+    {
+        if (Camera.Main!.Node.GetInParents<FirstPersonController>() is not { Controller: var capsule } body)
+            return false;
+
+        var head = body.Node.Position + Vector3.Up * MathF.Max(capsule.Radius, capsule.Height - capsule.Radius);
+        var line = cacheCheckPosition - head;
+        return Probe.Ray(new Ray(head, line), line.Length(), TerrainMask, out _, ProbeOptions.BackFaces);
     }
 
     private bool RestsOnSoil() => Probe.SweepBox(

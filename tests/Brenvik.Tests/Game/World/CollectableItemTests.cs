@@ -59,6 +59,19 @@ public sealed class CollectableItemTests : IDisposable
     }
 
     [Fact]
+    public void A_find_in_the_roof_is_not_dug_free_by_an_eye_that_a_shake_has_pushed_into_the_soil_beside_it()
+    {
+        Probe.Ray(new Ray(Vector3.Down * 20, Vector3.Up), 5, LayerMask.Of(Layers.Terrain), out var roof);
+        var find = Put("OldBottle", roof.Point + new Vector3(0.5f, 0.3f, 0));
+        var eyes = GameManager.Instance.FirstPersonController.CameraTarget;
+        eyes.Position = roof.Point + new Vector3(-0.1f, 0.35f, 0);
+        find.Wake();
+        bot.Wait(0.5f);
+
+        Assert.Equal(TerrainCollisionState.Buried, find.CurrentState);
+    }
+
+    [Fact]
     public void Finds_freed_from_the_roof_and_the_walls_fall_into_the_open_and_never_into_the_soil()
     {
         var finds = FindModels.Types.SelectMany(type => Enumerable.Range(0, 3).Select(i =>
