@@ -33,7 +33,9 @@ public sealed class TutorialTaskUI : Component, ITaskUI
     public void CompleteStep(TaskStepDefinition def)
     {
         TickIcon.Active = true;
-        Tween.Sequence(this).After(0.5f).Then(Node.TweenScale(1.05f, PulseSeconds)).Then(Node.TweenScale(1, PulseSeconds));
+        Tween.Sequence(this).After(0.5f)
+            .Then(Node.TweenScale(1.05f, PulseSeconds).Eased(Ease.OutSine))
+            .Then(Node.TweenScale(1, PulseSeconds).Eased(Ease.OutSine));
     }
 
     public void CompleteAll() => this.DoAction(() => FadeTo(0).OnComplete(() => Node.Active = false), 1);
