@@ -55,7 +55,7 @@ public static class HudLayout
                 SleepButton = sleep,
                 BtnDailyGift = gift,
                 RewardCashButton = cash,
-                Battery = gauges.Battery,
+                BatteryGauge = gauges.Battery,
                 FuelBar = gauges.FuelBar,
                 FuelValue = gauges.FuelValue,
                 InfiniteFuelImage = gauges.InfiniteFuel,

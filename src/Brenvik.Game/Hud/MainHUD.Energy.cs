@@ -3,7 +3,10 @@ namespace Brenvik.Game.Hud;
 // The battery and the fuel.
 public sealed partial class MainHUD
 {
-    public required BatteryGauge Battery { get; init; }
+    public required BatteryGauge BatteryGauge { get; init; }
+
+    /// <summary>The charge that the gauge shows.</summary>
+    public float Battery => GameManager.Model.BatteryCount;
 
     public required Widget FuelBar { get; init; }
 
@@ -17,7 +20,7 @@ public sealed partial class MainHUD
     /// <inheritdoc cref="DieselGlow"/>
     public required Widget InfiniteFuelGlow { get; init; }
 
-    public void UpdateBatteryUI() => Battery.Show(GameManager.Model.BatteryCount, GameManager.Data.MaxBattery);
+    public void UpdateBatteryUI() => BatteryGauge.Show(Battery, GameManager.Data.MaxBattery);
 
     public void RefillBattery() => BatteryRefillAds.RefillPopup();
 

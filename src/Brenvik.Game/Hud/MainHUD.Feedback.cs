@@ -73,5 +73,5 @@ public sealed partial class MainHUD
         DiggingFx.Play();
     }
 
-    public void ShowJetpackFx(bool isShow) => JetpackFx?.Active = isShow && GameManager.Model.BatteryCount > 0;
+    public void ShowJetpackFx(bool isShow) => JetpackFx?.Active = isShow && Battery > 0;
 }

@@ -78,7 +78,7 @@ public sealed partial class MainHUD : Singleton<MainHUD>, IObserver
         ActiveDailyGift(!data.IsFirstGameOpen);
         CheckShowFuelWhenUnlockDrill();
         crosshairColor = Crosshair.Color;
-        (Battery.Bar.Max, Battery.Bar.Value) = (data.MaxBattery, data.BatteryCount.Value);
+        (BatteryGauge.Bar.Max, BatteryGauge.Bar.Value) = (data.MaxBattery, data.BatteryCount.Value);
         UpdateBatteryUI();
 
         // The threshold is not final until the session has read its remote values.
@@ -97,7 +97,7 @@ public sealed partial class MainHUD : Singleton<MainHUD>, IObserver
         BtnDailyGift.Handler = static () => PopupDaily.Create();
         SleepButton.Handler = OnClickButtonSleep;
         RewardCashButton.Handler = WatchAdsForToiletPaper;
-        Battery.Button.Handler = Battery.IconButton.Handler = RefillBattery;
+        BatteryGauge.Button.Handler = BatteryGauge.IconButton.Handler = RefillBattery;
     }
 
     private void BindRotationSpeed(FirstPersonController body)

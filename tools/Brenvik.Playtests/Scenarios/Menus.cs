@@ -39,7 +39,7 @@ public sealed class Menus() : Playtest("menus", "Every HUD button, setting and s
 
     private static void Refills(Bot bot)
     {
-        var (model, battery) = (GameManager.Model, MainHUD.Instance.Battery);
+        var (model, battery) = (GameManager.Model, MainHUD.Instance.BatteryGauge);
         bot.ExpectEqual(battery.LowLook.Icon, battery.IconButton.Sprite);
         var charge = model.BatteryCount;
         bot.WaitUntil(() => model.BatteryCount >= charge + 1, 1 / GameConfig.Load().BatteryRegen + 1);
