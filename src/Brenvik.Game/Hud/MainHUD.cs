@@ -29,6 +29,15 @@ public sealed partial class MainHUD : Singleton<MainHUD>, IObserver
 
     public required Button RewardCashButton { get; init; }
 
+    /// <summary>Marks of the keyed tutorial. The task panel has taken its place, so the HUD lays none of them out.</summary>
+    public IndicatorTargetController? IndicatorTargetController { get; init; }
+
+    /// <inheritdoc cref="IndicatorTargetController"/>
+    public Widget? JumpHighLight { get; init; }
+
+    /// <inheritdoc cref="IndicatorTargetController"/>
+    public Widget? JetpackHighLight { get; init; }
+
     /// <summary>A quick way to the look speed, for a HUD that has room for it. The settings have the lasting one.</summary>
     public Slider? RotationSpeedSlider { get; init; }
 

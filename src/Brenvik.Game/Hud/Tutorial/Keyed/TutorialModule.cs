@@ -15,17 +15,11 @@ public sealed class TutorialModule : Singleton<TutorialModule>
     /// <summary>Its parent scales it and its grandparent places it.</summary>
     public Node? Arrow3D { get; init; }
 
-    public Widget? JumpHighLight { get; init; }
-
-    public Widget? JetpackHighLight { get; init; }
-
-    public IndicatorTargetController? Indicator { get; init; }
-
     public bool IsShowing { get; private set; }
 
     public TUT_KEY CurrentTUT { get; private set; }
 
-    public SUB_TUT_KEY CurrentSubTUT { get; set; }
+    public SUB_TUT_KEY CurrentSubTUT { get; private set; }
 
     public void ShowTut(TUT_KEY key)
     {
@@ -57,11 +51,11 @@ public sealed class TutorialModule : Singleton<TutorialModule>
         switch (subTutKey)
         {
             case SUB_TUT_KEY.JUMP:
-                JumpHighLight?.Active = false;
+                MainHUD.Current?.JumpHighLight?.Active = false;
                 FirebaseManager.TutorialEvent("press_jump", hub.ReportedPlayTime);
                 break;
             case SUB_TUT_KEY.JETPACK:
-                JetpackHighLight?.Active = false;
+                MainHUD.Current?.JetpackHighLight?.Active = false;
                 FirebaseManager.TutorialEvent("hold_jetpack", hub.ReportedPlayTime);
                 if (hub.IsAuctionEnable())
                     hub.GameModel.FinishSubTut(nameof(SUB_TUT_KEY.UNLOCK_AUCTION));
@@ -96,7 +90,7 @@ public sealed class TutorialModule : Singleton<TutorialModule>
         var ore = GameManager.Model.InventoryItemCount() < 2 ? config.RockTemplate : config.BronzeTemplate;
         var spawner = ObjectSpawnerManager.Instance;
         spawner.SpawnNewHighlightObject(spot.Add(y: -config.DepthSpawn), ore.Value!);
-        Indicator?.PointAtOre(spawner.CurrentHighlightObject?.Get<SupportHighlightOre>()?.HighlightObject);
+        MainHUD.Current?.IndicatorTargetController?.PointAtOre(spawner.CurrentHighlightObject?.Get<SupportHighlightOre>()?.HighlightObject);
 
         float Near(float coordinate) => Scalar.Clamp(coordinate + Rng.Range(-config.RadiusSpawn, config.RadiusSpawn), -HighlightOreLimit, HighlightOreLimit);
     }
