@@ -37,9 +37,9 @@ public sealed class ItemRewardController : Station
 
     private static CultureInfo Culture => Runtime.Current.DeviceCulture;
 
-    private string ShowCountKey => "ShowCount_" + KeyName;
+    private string KEY_SHOW_COUNT => "ShowCount_" + KeyName;
 
-    private string TimeIntervalKey => "NextTimeInterval_" + KeyName;
+    private string KEY_TIME_INTERVAL => "NextTimeInterval_" + KeyName;
 
     private string Offer => field ??= $"Watch an ad to receive {ValueReward} {DisplayName}";
 
@@ -64,12 +64,12 @@ public sealed class ItemRewardController : Station
         var store = Preferences.Current;
         if (GameManager.Instance.StartedOnNewDay)
         {
-            store.SetInt(ShowCountKey, 0);
+            store.SetInt(KEY_SHOW_COUNT, 0);
             store.Flush();
         }
 
-        curShow = store.GetInt(ShowCountKey);
-        nextTimeShowAds = DateTime.TryParse(store.GetString(TimeIntervalKey), Culture, out var stored) ? stored : Time.UtcNow;
+        curShow = store.GetInt(KEY_SHOW_COUNT);
+        nextTimeShowAds = DateTime.TryParse(store.GetString(KEY_TIME_INTERVAL), Culture, out var stored) ? stored : Time.UtcNow;
     }
 
     protected override void OnUpdate() => CheckShowModel();
@@ -80,8 +80,8 @@ public sealed class ItemRewardController : Station
             return;
 
         nextTimeShowAds = Time.UtcNow.AddSeconds(timeInterval);
-        Preferences.Current.SetInt(ShowCountKey, ++curShow);
-        Preferences.Current.SetString(TimeIntervalKey, nextTimeShowAds.ToString(Culture));
+        Preferences.Current.SetInt(KEY_SHOW_COUNT, ++curShow);
+        Preferences.Current.SetString(KEY_TIME_INTERVAL, nextTimeShowAds.ToString(Culture));
         Preferences.Current.Flush();
         SendEventRevennue();
         ads.ShowRewardedVideo(() =>
