@@ -70,6 +70,11 @@ public sealed class ItemRewardController : Station
 
         curShow = store.GetInt(KEY_SHOW_COUNT);
         nextTimeShowAds = DateTime.TryParse(store.GetString(KEY_TIME_INTERVAL), Culture, out var stored) ? stored : Time.UtcNow;
+
+        // The time is kept in the culture of the day, so a game started under another one can read it as a date weeks away.
+        var latest = Time.UtcNow.AddSeconds(timeInterval);
+        if (nextTimeShowAds > latest)
+            nextTimeShowAds = latest;
     }
 
     protected override void OnUpdate() => CheckShowModel();

@@ -77,6 +77,22 @@ public sealed class CellTests : IDisposable
         static ItemRewardController Spot() => Stage.Current.FindAll<ItemRewardController>().Single(spot => spot.KeyName == "Dollar");
     }
 
+    // Read in another culture than the one it was written in, a wait of minutes can come out as weeks.
+    [Theory]
+    [InlineData(9, false), InlineData(11, true)]
+    public void A_reward_spot_waits_no_longer_than_its_interval_whatever_its_stored_time_says(int minutesAway, bool isOffered)
+    {
+        bot.Prepare(data => data.IsFinishedAllTut = true);
+        bot.EnterGame();
+        Preferences.Current.SetString("NextTimeInterval_Dollar", Time.UtcNow.AddDays(40).ToString(Runtime.Current.DeviceCulture));
+
+        bot.Restart();
+        bot.Calendar.Advance(TimeSpan.FromMinutes(minutesAway));
+        bot.Wait(0.1f);
+
+        Assert.Equal(isOffered, Stage.Current.FindAll<ItemRewardController>().Single(spot => spot.KeyName == "Dollar").Model.Active);
+    }
+
     [Fact]
     public void Breakfast_is_eaten_once()
     {
