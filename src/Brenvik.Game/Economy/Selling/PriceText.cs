@@ -5,7 +5,8 @@ public static class PriceText
 {
     public static string Cash(float amount) => $"<sprite name=icon_cash>{amount}";
 
-    public static string Gems(float amount) => $"<sprite name=icon_gem>{amount}";
+    // The closing tag ends a colour opened before the amount; with none open, it does nothing.
+    public static string Gems(float amount) => $"<sprite name=icon_gem>{amount}</color>";
 
     /// <summary>Whichever of the two are above 0; empty if neither is.</summary>
     public static string Total(float gems, float cash) => (gems > 0, cash > 0) switch
