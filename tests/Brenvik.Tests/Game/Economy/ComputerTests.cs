@@ -109,6 +109,20 @@ public sealed class ComputerTests : IDisposable
         Assert.Equal((4, button == "Quick sell" ? 8 : 12), (Data.SellItemCount, Data.ToiletPaper.Value));
     }
 
+    [Fact]
+    public void An_auction_that_fetches_nothing_is_handed_over_without_a_toast_but_with_the_till()
+    {
+        bot.Prepare(data => data.Auctions = [new() { ItemType = Swatter, Amount = 1, AuctionEndTime = Time.LocalNow.AddMinutes(1) }]);
+        bot.EnterGame();
+        CollectionItemConfig.Load().SellableItemDict.Remove(Swatter);
+
+        bot.Calendar.Advance(TimeSpan.FromMinutes(2));
+        bot.Frame();
+
+        Assert.Empty(Data.Auctions);
+        Assert.Equal((true, false), (bot.Hears(SoundFXID.SOUND_FX_GetCoin), bot.Sees("Auction completed")));
+    }
+
     /// <summary>Every slot asks for three bottles and pays two stars and 30 paper. The backpack holds ten.</summary>
     private void OpenBoard(Action<GameData> edit)
     {
