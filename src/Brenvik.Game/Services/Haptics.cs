@@ -5,10 +5,16 @@ public static class Haptics
 {
     private const string Key = "IsVibrationSetting";
 
+    /// <summary>Switched off, it also stops a vibration under way, such as the drill's.</summary>
     public static bool IsEnabled
     {
         get => Preferences.Current.GetBool(Key, fallback: true);
-        set => Preferences.Current.SetBool(Key, value);
+        set
+        {
+            if (!value)
+                Stop();
+            Preferences.Current.SetBool(Key, value);
+        }
     }
 
     /// <summary>The tick of picking something up or using it.</summary>

@@ -1,4 +1,5 @@
 using Brenvik.Game.Services.Local;
+using Brenvik.Game.Services.Ports;
 using Brenvik.Playtests;
 
 namespace Brenvik.Tests.Game.Hud;
@@ -33,5 +34,44 @@ public sealed class SettingsTests : IDisposable
         if (shown is { } index)
             Assert.Equal(index, settings.GraphicsDropdown.Value);
         Assert.Equal(renderScale, GraphicsQuality.Current.RenderScale, 3);
+    }
+
+    [Fact]
+    public void Switching_vibration_off_stops_the_one_under_way_and_starts_no_other()
+    {
+        bot.EnterGame();
+        var motor = new Motor(Platform.Current.Device);
+        Platform.Current.Device = motor;
+        Haptics.Vibrate(float.PositiveInfinity);
+
+        bot.Press(Key.Escape);
+        bot.Click(bot.WaitForPopup<PopupSetting>().VibrationToggle);
+        Haptics.Pop();
+
+        Assert.Equal([float.PositiveInfinity, 0], motor.Calls);
+        Assert.False(Haptics.IsEnabled);
+    }
+
+    private sealed class Motor(IDevice device) : IDevice
+    {
+        public List<float> Calls { get; } = [];
+
+        public bool IsOnline => device.IsOnline;
+
+        public string Id => device.Id;
+
+        public string Version => device.Version;
+
+        public string PackageId => device.PackageId;
+
+        public float Dpi => device.Dpi;
+
+        public float Scale => device.Scale;
+
+        public bool IsTablet => device.IsTablet;
+
+        public bool OpenLink(string link) => device.OpenLink(link);
+
+        public void Vibrate(float seconds) => Calls.Add(seconds);
     }
 }
