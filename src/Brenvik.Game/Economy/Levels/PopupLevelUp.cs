@@ -42,12 +42,16 @@ public sealed class PopupLevelUp : ShowcasePopup
         GameManager.Model.Debts.Note(this, reward.Select(static entry => new Reward { Type = entry.Key, Quantity = entry.Value }));
         (ButtonClaim.Handler, ButtonClaimx2.Handler) = (OnClickClaim, OnClickClaimX2);
         (OldLevelText.Text, NewLevelText.Text) = ($"{level}", $"{level + 1}");
-        RewardText.Text = "REWARD: " + string.Join(' ', ShownRewards
-            .Where(shown => reward.ContainsKey(shown.Type))
-            .Select(shown => $"<color={shown.Color}>{reward[shown.Type]}</color><sprite name=\"{shown.Sprite}\">"));
+        RewardText.Text = RewardLine(reward);
         View3DController.Instance.SetupView3D(Trophy.Instantiate(), 1, yaw: 20);
         Tween.Call(this, ConfettiDelay, TriggerConfetti);
     }
+
+    /// <summary>The paper leads the line; gems and tickets follow it, each a space after what came before.</summary>
+    public static string RewardLine(IReadOnlyDictionary<ResourceType, int> reward) => string.Concat(ShownRewards
+        .Where(shown => reward.ContainsKey(shown.Type))
+        .Select(shown => $"{(shown.Type == ResourceType.ToiletPaper ? "" : " ")}<color={shown.Color}>{reward[shown.Type]}</color><sprite name=\"{shown.Sprite}\">")
+        .Prepend("REWARD: "));
 
     public void OnClickClaim() => Claim(times: 1);
 

@@ -51,6 +51,22 @@ public sealed class RewardTests : IDisposable
         Assert.False(View3DController.Instance.Camera.Enabled || PopupManager.Instance.ShouldBlockDig);
     }
 
+    [Theory]
+    [InlineData(50, 2, 0, "REWARD: <color=#50D500>50</color><sprite name=\"icon_cash_level_reward\"> <color=#FF8EFC>2</color><sprite name=\"icon_gem_level_reward\">")]
+    [InlineData(0, 2, 1, "REWARD:  <color=#FF8EFC>2</color><sprite name=\"icon_gem_level_reward\"> <color=#FFCF2D>1</color><sprite name=\"icon_ticket_level_reward\">")]
+    [InlineData(0, 0, 0, "REWARD: ")]
+    public void A_levels_reward_line_leads_with_the_paper_and_spaces_what_follows(int paper, int gems, int tickets, string line)
+    {
+        Dictionary<ResourceType, int> reward = new() { [ResourceType.Lamp] = 3 };
+        foreach (var (type, quantity) in new[] { (ResourceType.SkipAdsTicket, tickets), (ResourceType.Dollar, gems), (ResourceType.ToiletPaper, paper) })
+        {
+            if (quantity > 0)
+                reward[type] = quantity;
+        }
+
+        Assert.Equal(line, PopupLevelUp.RewardLine(reward));
+    }
+
     [Fact]
     public void A_gift_asked_for_while_the_game_is_still_starting_is_offered_in_one_window()
     {
