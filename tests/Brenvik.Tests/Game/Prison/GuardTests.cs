@@ -101,6 +101,24 @@ public sealed class GuardTests : IDisposable
         Assert.True(item.Obj.IsActiveInHierarchy && item.Obj.Parent == table.Slots[item.SlotIndex] && !table.IsSalePending);
     }
 
+    [Theory]
+    [InlineData(0, "You have free paper today", 10), InlineData(1, "No Item In Table", 1)]
+    public void An_empty_table_earns_the_days_free_paper_only_with_none_in_hand(int held, string toast, int after)
+    {
+        Start(8, 0);
+        Model.IncreasePaperToilet(held);
+        bot.CallGuard();
+        bot.AskGuard();
+
+        bot.WaitUntil(() => bot.Sees(toast), 3);
+        if (held == 0)
+            bot.TakePaper();
+        else
+            bot.WaitUntil(() => bot.GuardIs<GuardState_GoOutAfterBuy>(), 0.1f);
+
+        Assert.Equal((after, held > 0), (Model.CurToiletPaper, GameManager.Data.GetFreePaper));
+    }
+
     [Fact]
     public void Time_cannot_be_bought_once_he_has_set_off()
     {
