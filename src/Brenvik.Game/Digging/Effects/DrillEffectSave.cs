@@ -48,12 +48,15 @@ public sealed class DrillEffectSave
         if (Preferences.Current.GetRecord<DataEffectDrills>(Key, DiggingJson.Default) is not { } saved)
             return;
 
-        static float SecondsLeft(DataDrillEffect entry) => (float)(ConverStringToDateTime(entry.DateTimeEndEffect) - Time.UtcNow).TotalSeconds;
-
+        // One reading of the clock, so that what is kept and what is resumed agree.
+        var now = Time.UtcNow;
         var configs = FuelConfig.Load().FuelDict.Values.Select(static item => item.Effect).ToList();
-        entries = saved.DataDrillEffects.FindAll(static entry => entry is not null && SecondsLeft(entry) > 0);
-        foreach (var entry in entries)
-            GameManager.Instance.LoadEffect(GetFuelEffectConfig(configs, entry.Id), SecondsLeft(entry));
+        var running = saved.DataDrillEffects.OfType<DataDrillEffect>()
+            .Select(entry => (Entry: entry, SecondsLeft: (float)(ConverStringToDateTime(entry.DateTimeEndEffect) - now).TotalSeconds))
+            .Where(static pair => pair.SecondsLeft > 0).ToList();
+        entries = running.ConvertAll(static pair => pair.Entry);
+        foreach (var (entry, secondsLeft) in running)
+            GameManager.Instance.LoadEffect(GetFuelEffectConfig(configs, entry.Id), secondsLeft);
         SaveEffect();
     }
 
