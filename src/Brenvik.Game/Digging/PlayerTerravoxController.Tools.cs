@@ -86,7 +86,7 @@ public sealed partial class PlayerTerravoxController
     private DigTool AddDigTool(DigToolData data, ToolType toolType, Template? model = null)
     {
         var kind = toolType == ToolType.Shovel ? DigToolVisualConfig.LoadShovel() : DigToolVisualConfig.LoadDrill();
-        var tool = new DigTool(RightHand.AddChild(kind.Holding(model ?? data.Model.Value!).Hidden()), kind.CreateNewStrategy(), data, toolType);
+        var tool = new DigTool(RightHand.AddChild(kind.Holding(model ?? data.Model.Value!).Hidden()), kind.CreateNewStrategy(kind.ToolType), data, toolType);
         tool.ProcessHardness(ShovelLevel, SurfaceHardness, bonus);
         digTools.Add(tool);
         return tool;

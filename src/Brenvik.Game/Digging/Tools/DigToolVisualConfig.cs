@@ -19,14 +19,14 @@ public sealed class DigToolVisualConfig
 
     /// <summary>One that is kept, for a kind that has a single tool. Only shovels and drills have any.</summary>
     [JsonIgnore]
-    public DigStrategy? Strategy => field ??= ToolType is WorkbenchType.Shovel or WorkbenchType.Drill ? CreateNewStrategy() : null;
+    public DigStrategy? Strategy => field ??= ToolType is WorkbenchType.Shovel or WorkbenchType.Drill ? CreateNewStrategy(ToolType) : null;
 
     public static DigToolVisualConfig LoadShovel() => Resources.Require<DigToolVisualConfig>(ShovelPath);
 
     public static DigToolVisualConfig LoadDrill() => Resources.Require<DigToolVisualConfig>(DrillPath);
 
-    /// <summary>A strategy serves one tool.</summary>
-    public DigStrategy CreateNewStrategy() => ToolType == WorkbenchType.Drill ? new DrillStrategy() : new ShovelStrategy();
+    /// <summary>A strategy serves one tool. Anything but a drill swings like a shovel.</summary>
+    public DigStrategy CreateNewStrategy(WorkbenchType workbenchType) => workbenchType == WorkbenchType.Drill ? new DrillStrategy() : new ShovelStrategy();
 
     /// <summary>A new arm with a copy of the tool in its hand, not yet live.</summary>
     public Node Holding(Template tool)
