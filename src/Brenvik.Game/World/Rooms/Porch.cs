@@ -35,7 +35,11 @@ public sealed class Porch : Component
 
     private static FirstPersonController Player => GameManager.Instance.FirstPersonController;
 
-    protected override void OnStart() => Doorway.Active = !Shell.IsNeedClearingDoor;
+    /// <summary>
+    /// A doorway is shown at once if the ground before it is open, as an earlier game left it: else its passage would end in the
+    /// bare back of the masonry until the player came down to it. A new find waits to be carved free and announced.
+    /// </summary>
+    protected override void OnStart() => Doorway.Active = !Shell.IsNewFind && (!Shell.IsNeedClearingDoor || !IsBuried(Hull.Centre));
 
     protected override void OnUpdate()
     {

@@ -162,6 +162,20 @@ public sealed class RoomTests : IDisposable
         Assert.Equal([true, false, false], news);
     }
 
+    [Fact]
+    public void A_doorway_opened_in_an_earlier_game_shows_its_room_at_once_and_a_buried_one_waits()
+    {
+        PlaceRooms(2);
+        TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+        bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
+        bot.Wait(2);
+
+        // Back in the cell, far above both.
+        bot.Restart();
+        bot.Wait(1);
+        Assert.Equal([true, false], bot.Rooms.Placed.Select(static room => room.FakeRoom.Node.GetInChildren<Portal>() is not null));
+    }
+
     private void PlaceRooms(int count)
     {
         bot.PrepareDigger();
