@@ -44,9 +44,14 @@ internal static class DrawingBench
 
     private static View FacePortal(Bot bot, GameWindow window, SpawnRoomHelper room)
     {
-        bot.Digger.Body.Teleport(Bot.Before(room.FakeRoom, 1.5f));
-        bot.Wait(3);
-        bot.Expect(room.FakeRoom.Node.GetInChildren<Portal>() is not null, "the doorway to have opened");
+        // The save has never opened the ground before a doorway, and that ground gives way as it opens: the body may slide off
+        // down the shaft, so it is put back on the step that the doorway then has.
+        var doorstep = Bot.Before(room.FakeRoom, 1.5f);
+        bot.Digger.Body.Teleport(doorstep);
+        bot.WaitUntil(() => room.FakeRoom.Node.GetInChildren<Portal>() is not null, 5, step: "the doorway to have opened");
+        bot.Digger.Body.Teleport(doorstep);
+        bot.Wait(2);
+        bot.Expect(Vector3.Distance(bot.Feet, doorstep) < 0.3f, "to stand on the doorstep");
         return Look(bot, window, Bot.Before(room.FakeRoom, 0) with { Y = bot.Eyes.Position.Y });
     }
 
