@@ -47,9 +47,18 @@ public sealed class MAXConfigs
 
     public Dictionary<MAXSupportedPlatforms, MAXConfigData> IDs { get; set; } = [];
 
-    /// <summary>Every build uses the one set of units.</summary>
+    // Every build uses the one set of units.
     [JsonIgnore]
-    public MAXConfigData Units => IDs[MAXSupportedPlatforms.Android];
+    public string BannerID => IDs[MAXSupportedPlatforms.Android].BannerID;
+
+    [JsonIgnore]
+    public string MrecID => IDs[MAXSupportedPlatforms.Android].MrecID;
+
+    [JsonIgnore]
+    public string InterstitialID => IDs[MAXSupportedPlatforms.Android].InterstitialID;
+
+    [JsonIgnore]
+    public string RewardedID => IDs[MAXSupportedPlatforms.Android].RewardedID;
 
     public static MAXConfigs Load() => Resources.Require<MAXConfigs>(Path);
 }

@@ -23,7 +23,7 @@ public sealed partial class MAXManager
     {
         if (!MAXConfigs.HasBanner || GameManager.Current is not { } hub || hub.PlayedTime < MAXConfigs.FirstBannerAdsShowAfter)
             return;
-        if (PopupManager.Current is not { } popups || PopupsWithoutBanner.Any(popups.IsPopupActive) || MAXConfigs.Units.BannerID == "")
+        if (PopupManager.Current is not { } popups || PopupsWithoutBanner.Any(popups.IsPopupActive) || MAXConfigs.BannerID == "")
             return;
 
         banner?.Show();
@@ -45,8 +45,8 @@ public sealed partial class MAXManager
 
     private void StartBanners()
     {
-        banner = StartView(CreateUnit(MAXConfigs.HasBanner, AdFormat.Banner, MAXConfigs.Units.BannerID), new(AdPosition.Bottom, new Vector2(BannerWidth(), 0)));
-        mrec = StartView(CreateUnit(MAXConfigs.HasMREC, AdFormat.Mrec, MAXConfigs.Units.MrecID), new(AdPosition.CentreRight));
+        banner = StartView(CreateUnit(MAXConfigs.HasBanner, AdFormat.Banner, MAXConfigs.BannerID), new(AdPosition.Bottom, new Vector2(BannerWidth(), 0)));
+        mrec = StartView(CreateUnit(MAXConfigs.HasMREC, AdFormat.Mrec, MAXConfigs.MrecID), new(AdPosition.CentreRight));
     }
 
     private IAdUnit? StartView(IAdUnit? view, AdFrame frame)

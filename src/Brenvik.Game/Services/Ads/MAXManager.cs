@@ -49,9 +49,9 @@ public sealed partial class MAXManager : Singleton<MAXManager>
     {
         await Network.Initialize(IsDebug);
         StartBanners();
-        if (CreateUnit(MAXConfigs.HasInterstitial, AdFormat.Interstitial, MAXConfigs.Units.InterstitialID) is { } interstitialUnit)
+        if (CreateUnit(MAXConfigs.HasInterstitial, AdFormat.Interstitial, MAXConfigs.InterstitialID) is { } interstitialUnit)
             Interstitials.Start(interstitialUnit, OnInterstitial);
-        if (CreateUnit(MAXConfigs.HasRewarded, AdFormat.Rewarded, MAXConfigs.Units.RewardedID) is { } rewardedUnit)
+        if (CreateUnit(MAXConfigs.HasRewarded, AdFormat.Rewarded, MAXConfigs.RewardedID) is { } rewardedUnit)
             RewardedAds.Start(rewardedUnit, OnRewarded);
         IsInitFinished = true;
     }
