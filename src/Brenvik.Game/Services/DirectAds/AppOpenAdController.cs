@@ -9,6 +9,7 @@ public sealed class AppOpenAdController : Component
 
     private IAdUnit? ad;
     private DateTime expiry;
+    private SynchronizationContext? frameLoop;
 
     public required string AdUnitId { get; init; }
 
@@ -24,6 +25,7 @@ public sealed class AppOpenAdController : Component
 
     public void Init()
     {
+        frameLoop = SynchronizationContext.Current;
         Platform.Current.DirectAds.AppStateChanged += OnAppStateChanged;
         Log.Info("[AOA]: Init AOA! => Load AOA");
         LoadAppOpenAd();
@@ -97,7 +99,11 @@ public sealed class AppOpenAdController : Component
 
     protected override void OnDestroy() => Platform.Current.DirectAds.AppStateChanged -= OnAppStateChanged;
 
-    private void OnAppStateChanged(AppState state)
+    // The network may tell of it from a thread of its own, where nothing of the game may be touched, not even the log:
+    // it is handled in the frame loop, a frame later.
+    private void OnAppStateChanged(AppState state) => frameLoop?.Post(_ => HandleAppState(state), null);
+
+    private void HandleAppState(AppState state)
     {
         Log.Info($"App State changed to : {state}");
         var mediated = MAXManager.Current;

@@ -25,6 +25,7 @@ public enum AppState
 /// <summary>The network that serves app-open ads, overlays and its own banner.</summary>
 public interface IDirectAds
 {
+    /// <summary>May be raised on any thread.</summary>
     event Action<AppState>? AppStateChanged;
 
     /// <summary>Whether each adapter is ready, by name; null when the start reported nothing.</summary>

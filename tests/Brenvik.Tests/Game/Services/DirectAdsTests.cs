@@ -84,6 +84,35 @@ public sealed class DirectAdsTests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_may_be_told_from_the_networks_own_thread_and_is_answered_in_the_frame_loop()
+    {
+        var network = new ThreadedDirectAds();
+        bot.Launched += _ => Platform.Current.DirectAds = network;
+        bot.EnterGame();
+        bot.WaitUntil(GoogleAdService.Instance.IsAppOpenAdReady);
+
+        Exception? failure = null;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                network.Raise(AppState.Foreground);
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Null(failure);
+        Assert.False(ServicePanel.IsAnyOpen);
+        bot.Wait(0.1f);
+
+        Assert.True(ServicePanel.IsAnyOpen);
+    }
+
+    [Fact]
     public void The_first_open_is_attributed_once_per_install()
     {
         bot.EnterGame();
@@ -91,6 +120,18 @@ public sealed class DirectAdsTests : IDisposable
 
         Assert.Equal(FirebaseManager.UserID, (string?)bot.Events("attribution").Single(entry => entry.Name == "af_First_Open").Parameters["af_deviceID"]);
         Assert.Contains(bot.Events(), entry => entry.Parameters.ContainsKey("p_campaign"));
+    }
+
+    private sealed class ThreadedDirectAds : IDirectAds
+    {
+        public event Action<AppState>? AppStateChanged;
+
+        public void Raise(AppState state) => AppStateChanged?.Invoke(state);
+
+        public Task<IReadOnlyDictionary<string, bool>?> Initialize(IReadOnlyList<string> testDeviceIds) =>
+            Task.FromResult<IReadOnlyDictionary<string, bool>?>(new Dictionary<string, bool> { [HouseAd.Network] = true });
+
+        public IAdUnit CreateUnit(AdFormat format, string adUnitId) => new HouseAd(format, adUnitId);
     }
 
     private sealed record Phone(float Dpi, float Scale = 1, bool IsOnline = true, bool IsTablet = false) : IDevice
