@@ -59,6 +59,30 @@ public sealed class BootTests : IDisposable
     }
 
     [Theory]
+    [InlineData("0.0.1", "99.0.0", true)]
+    [InlineData("", "installed", false)]
+    [InlineData("99.0.0", "99.0.0", false, "")]
+    public void An_update_is_offered_below_the_recommended_version_only_and_never_without_a_link(
+        string min, string max, bool isOffered, string link = "https://example.org/brenvik")
+    {
+        max = max == "installed" ? HistoryVersion.Installed : max;
+        run.Runtime.Data.WriteText(ServiceSettings.FileName, """{ "ConsentRequired": false, "Ads": { "AppOpen": { "NoFill": true } } }""");
+        run.Runtime.Data.WriteText(LocalRemoteConfig.FileName, $$"""{ "Android_AppLink": "{{link}}", "Min_AppVersion": "{{min}}", "Max_AppVersion": "{{max}}" }""");
+
+        Boot(seconds: 10);
+        var gate = Stage.Current.FindAll<ForceUpdatePopup>().SingleOrDefault();
+
+        Assert.Equal((isOffered, !isOffered), (gate?.Root.Active == true, GameManager.Current is not null));
+        if (!isOffered)
+            return;
+
+        Assert.Equal(("There is a new version available. Please update your app to continue using it.", true), (gate!.MessageText.Text, gate.BtnClose.Active));
+        gate.BtnContinue.Click();
+        run.Frames(200, 0.05f);
+        Assert.True(!gate.Root.Active && GameManager.Current is { IsInitialized: true });
+    }
+
+    [Theory]
     [InlineData("1.2.3", 10203), InlineData("1.100.0.7", 20000), InlineData("", 0), InlineData("1.2", null), InlineData("1.x.0", null)]
     public void A_version_is_three_numbers(string text, int? number) => Assert.Equal(number, ForceUpdatePopup.GetVersionNumber(text));
 
