@@ -173,11 +173,26 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_while_caught_fills_in_the_shaft_and_puts_the_cell_straight_for_the_next_session()
+    {
+        bot.PrepareDigger(data => (data.TrackingIdDigShovel, data.TrackingDigDepth, data.MaxDigDepth) = (12, -3, -3));
+        bot.EnterGame();
+        bot.DigDownTo(1);
+        bot.Map.PileDirtModule.OnDigAHole();
+        Assert.True(IsHollowAt(0.9f) && bot.Map.PileDirtModule.IsHasDirt);
+        Hub.SetStatusGameOver(true);
+
+        bot.Restart();
+
+        var data = Model.GameData;
+        Assert.Equal((0, 0, 0f), (data.TrackingIdDigShovel, data.TrackingDigDepth, data.MaxDigDepth));
+        Assert.Equal((false, false, false), (IsHollowAt(0.9f), data.IsOpenedCarpet, data.IsTakingShovel));
+        Assert.Equal(GameOverReason.None, bot.Map.CheckItemInCellPlayer());
+    }
+
+    [Fact]
     public void A_checkpoint_loaded_during_a_cut_still_brings_its_ground_back()
     {
-        static bool IsHollowAt(float depth) =>
-            Probe.Ray(new Ray(Vector3.Up, Vector3.Down), 10, LayerMask.Of(Layers.Terrain), out var ground) && ground.Point.Y < -depth;
-
         bot.PrepareDigger();
         bot.EnterGame();
         var made = Hub.CreateManualSave();
@@ -193,4 +208,7 @@ public sealed class HubTests : IDisposable
 
         Assert.True(loaded is { Result: true } && !IsHollowAt(0.9f));
     }
+
+    private static bool IsHollowAt(float depth) =>
+        Probe.Ray(new Ray(Vector3.Up, Vector3.Down), 10, LayerMask.Of(Layers.Terrain), out var ground) && ground.Point.Y < -depth;
 }
