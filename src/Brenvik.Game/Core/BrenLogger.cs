@@ -21,15 +21,18 @@ public static class BrenLogger
 
     public static void LogChannel(string channelName, string mess, Color color) => LogChannel(channelName, Coloured(mess, color));
 
-    /// <summary>The default colour leaves the message uncoloured.</summary>
+    /// <summary>A colour of nothing at all, transparent black, leaves the message uncoloured.</summary>
     public static void LogChannelFSM(string channelName, string mess, Color color = default) =>
-        LogChannel(channelName, color == default ? mess : Coloured(mess, color));
+        LogChannel(channelName, IsNone(color) ? mess : Coloured(mess, color));
 
     public static void Warning(string mess) => Engine.Log.Warning(mess);
 
     public static void Error(string mess) => Engine.Log.Error(mess);
 
     public static void Exception(Exception exception) => Engine.Log.Error(exception);
+
+    private static bool IsNone(Color color) =>
+        color.R * color.R + color.G * color.G + color.B * color.B + color.A * color.A < 1e-10f;
 
     private static string Coloured(string mess, Color color) =>
         $"<color=#{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}>{mess}</color>";

@@ -1,3 +1,4 @@
+using Brenvik.Game.Core;
 using Brenvik.Game.Core.Common;
 using Brenvik.Game.Core.Framework;
 using Timer = Brenvik.Game.Core.Framework.Timer;
@@ -10,6 +11,25 @@ public sealed class HelperTests : IDisposable
     private readonly List<string> calls = [];
 
     public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Channel_lines_are_written_only_while_logging_is_on_and_only_a_colour_of_nothing_stays_plain()
+    {
+        run.Runtime.Journal.Written += (_, message) => calls.Add(message);
+
+        BrenLogger.LogChannelFSM("Inmate", "PushUp: 3");
+        BrenLogger.IsLogsEnabled = true;
+        BrenLogger.LogChannelFSM("InmateState_Tradding", "UpgradeForPlayer Rope", new Color(0, 1, 1));
+        BrenLogger.LogChannelFSM("Inmate", "PushUp: 3", new Color(0, 0, 0, 0));
+        BrenLogger.LogChannelFSM("Inmate", "Faint", new Color(0, 1e-6f, 0, 0));
+        BrenLogger.LogChannelFSM("Inmate", "Dim", new Color(0, 0, 0, 1e-3f));
+        BrenLogger.IsLogsEnabled = false;
+        BrenLogger.Warning("always");
+
+        Assert.Equal(
+            ["#InmateState_Tradding# <color=#00FFFF>UpgradeForPlayer Rope</color>", "#Inmate# PushUp: 3", "#Inmate# Faint", "#Inmate# <color=#000000>Dim</color>", "always"],
+            calls);
+    }
 
     [Fact]
     public void A_timer_ticks_once_for_any_number_of_seconds_and_its_listeners_may_leave_while_told()
