@@ -14,38 +14,57 @@ public static class HistoryVersion
     /// <summary>The running game's version, always "a.b.c".</summary>
     public static string Installed { get; } = typeof(HistoryVersion).Assembly.GetName().Version!.ToString(3);
 
-    private static List<string> Versions => GetHistoryVersionDataLocal()?.Version ?? [];
+    /// <summary>The record as last read or written; the preference holds the lasting copy.</summary>
+    public static HistoryVersionData? HistoryVersionData { get; private set; }
 
     /// <summary>Adds the version if it is new, and says whether it was.</summary>
     public static bool CheckVersionHistory(string versionTarget)
     {
+        HistoryVersionData = GetHistoryVersionDataLocal() ?? new HistoryVersionData();
         if (IsHasVersion(versionTarget))
             return false;
 
-        SaveVersionHistory(versionTarget);
-        return true;
+        return SaveVersionHistory(versionTarget);
     }
 
+    /// <summary>Null when nothing is stored; a stored text that cannot be read is set aside and counts as nothing.</summary>
     public static HistoryVersionData? GetHistoryVersionDataLocal() =>
         Preferences.Current.GetRecord<HistoryVersionData>(HISTORY_VERSION_KEY, SaveJson.Default);
 
-    public static void SaveVersionHistory(string versionTarget)
+    /// <summary>Writes the record in memory. False when there is none.</summary>
+    public static bool SaveHistoryVersion()
     {
-        var history = new HistoryVersionData { Version = [.. Versions, versionTarget] };
-        Preferences.Current.SetString(HISTORY_VERSION_KEY, JsonFormat.Saved.Write(history, SaveJson.Default));
+        if (HistoryVersionData is null)
+            return false;
+
+        Preferences.Current.SetString(HISTORY_VERSION_KEY, JsonFormat.Saved.Write(HistoryVersionData, SaveJson.Default));
         Preferences.Current.Flush();
+        return true;
     }
 
-    public static bool IsHasVersion(string versionTarget) => Versions.Contains(versionTarget);
+    /// <summary>Appends the version and stores the list. A store that fails to reach the disk keeps the change pending.</summary>
+    public static bool SaveVersionHistory(string versionTarget)
+    {
+        HistoryVersionData ??= new HistoryVersionData();
+        HistoryVersionData.Version.Add(versionTarget);
+        SaveHistoryVersion();
+        return true;
+    }
+
+    public static bool IsHasVersion(int hashcode) => HistoryVersionData?.Version.Exists(seen => seen.GetHashCode() == hashcode) == true;
+
+    public static bool IsHasVersion(string versionTarget) => HistoryVersionData?.Version.Contains(versionTarget) == true;
 
     /// <summary>Whether an older version has run here.</summary>
-    public static bool IsHasOldVersionTarget(string versionTarget) => Versions.Exists(seen => CompareVersion(versionTarget, seen) > 0);
+    public static bool IsHasOldVersionTarget(string versionTarget) => Listed.Exists(seen => CompareVersion(versionTarget, seen) > 0);
 
     /// <summary>Whether a newer version has run here.</summary>
-    public static bool IsHasBigVersionTarget(string versionTarget) => Versions.Exists(seen => CompareVersion(versionTarget, seen) < 0);
+    public static bool IsHasBigVersionTarget(string versionTarget) => Listed.Exists(seen => CompareVersion(versionTarget, seen) < 0);
 
     /// <summary>1, 0 or -1, by the first three parts as numbers.</summary>
     public static sbyte CompareVersion(string version1, string version2) => (sbyte)Math.Sign(Parse(version1).CompareTo(Parse(version2)));
+
+    private static List<string> Listed => (HistoryVersionData ?? throw new InvalidOperationException("The version history has not been read.")).Version;
 
     private static Version Parse(string version) => Version.Parse(string.Join('.', version.Split('.')[..3]));
 }

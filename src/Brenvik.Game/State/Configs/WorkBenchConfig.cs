@@ -13,7 +13,8 @@ public sealed class WorkBenchConfig : MapTable<WorkbenchType, WorkbenchItemData>
         set => Map = shipped = value;
     }
 
-    public static WorkBenchConfig Load() => Resources.Require<WorkBenchConfig>(Path);
+    /// <param name="useCustomHPMode">Not read: there is one table for every mode.</param>
+    public static WorkBenchConfig Load(bool useCustomHPMode = false) => Resources.Require<WorkBenchConfig>(Path);
 
     public WorkbenchItemData? GetItem(WorkbenchType workbenchType) => Map.GetValueOrDefault(workbenchType);
 

@@ -119,7 +119,9 @@ public sealed class SaveFileTests : IDisposable
         Preferences.Current.SetString(HistoryVersion.HISTORY_VERSION_KEY, "{broken");
 
         Assert.True(HistoryVersion.CheckVersionHistory("1.9.9"));
+        Assert.Equal("""{"Version":["1.9.9"]}""", Preferences.Current.GetString(HistoryVersion.HISTORY_VERSION_KEY));
         Assert.False(HistoryVersion.CheckVersionHistory("1.9.9"));
+        Assert.True(HistoryVersion.IsHasVersion("1.9.9".GetHashCode()));
         Assert.True(HistoryVersion.IsHasOldVersionTarget("1.10.0"));
         Assert.False(HistoryVersion.IsHasBigVersionTarget("1.9.9.5"));
     }
