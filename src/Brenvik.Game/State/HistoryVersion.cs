@@ -15,7 +15,11 @@ public static class HistoryVersion
     public static string Installed { get; } = typeof(HistoryVersion).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The record as last read or written; the preference holds the lasting copy.</summary>
-    public static HistoryVersionData? HistoryVersionData { get; private set; }
+    public static HistoryVersionData? HistoryVersionData
+    {
+        get => Runtime.Local<Held>().Record;
+        private set => Runtime.Local<Held>().Record = value;
+    }
 
     /// <summary>Adds the version if it is new, and says whether it was.</summary>
     public static bool CheckVersionHistory(string versionTarget)
@@ -67,4 +71,9 @@ public static class HistoryVersion
     private static List<string> Listed => (HistoryVersionData ?? throw new InvalidOperationException("The version history has not been read.")).Version;
 
     private static Version Parse(string version) => Version.Parse(string.Join('.', version.Split('.')[..3]));
+
+    private sealed class Held
+    {
+        public HistoryVersionData? Record { get; set; }
+    }
 }
