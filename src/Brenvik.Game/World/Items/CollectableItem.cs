@@ -15,6 +15,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     private Collider? meshCollider;
     private Outline outline = null!;
     private SoilCover cover = null!;
+    private SinkWatch sinkWatch = null!;
     private (Vector3 Position, Quaternion Rotation) modelOriginalPose;
     private bool isInitialised;
     private bool isLeaving;
@@ -174,6 +175,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         modelOriginalPose = (Model.LocalPosition, Model.LocalRotation);
         rb = Node.Get<RigidBody>() ?? Node.Add(new RigidBody { IsKinematic = true });
         outline = Node.Get<Outline>() ?? Node.Add(new Outline { Enabled = false });
+        sinkWatch = Node.Get<SinkWatch>() ?? Node.Add(new SinkWatch(this, rb) { Enabled = false });
         (collider, meshCollider) = (Node.Get<Collider>(), Model.GetInChildren<ConvexCollider>(includeInactive: true));
         cover = new SoilCover(Model);
         return true;
@@ -212,5 +214,19 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         collider?.Enabled = !isLoose;
         meshCollider?.Enabled = isLoose;
         rb.IsKinematic = !isLoose;
+        sinkWatch.Enabled = isLoose;
+    }
+
+    /// <summary>
+    /// Watches a loose find while it moves. The soil is only a surface, and a find that the finds heaped against it press through
+    /// that surface touches nothing any more: it would fall on inside the ground, out of reach. Once solid soil encloses it, it is taken away.
+    /// </summary>
+    private sealed class SinkWatch(CollectableItem find, RigidBody body) : Component
+    {
+        protected override void OnFixedUpdate()
+        {
+            if (!body.IsSleeping && TerravoxMasterRuntime.Current is { } ground && ground.Encloses(Bounds.Around(find.Node.Position, Vector3.Zero)))
+                find.Remove();
+        }
     }
 }

@@ -147,6 +147,18 @@ public sealed class CollectableItemTests : IDisposable
         Assert.Equal((false, 0), (find.Node.Active, bot.Spawner.CollectableItems.Count));
     }
 
+    [Fact]
+    public void A_loose_find_pushed_through_the_surface_of_the_soil_is_taken_away_rather_than_left_to_fall_inside_it()
+    {
+        var find = Loosen("OldBottle");
+        bot.Wait(1);
+        Assert.True(find.Node.Active);
+
+        find.Node.Position = new Vector3(4, -21, 0);
+        bot.Wait(1);
+        Assert.Equal((false, 0), (find.Node.Active, bot.Spawner.CollectableItems.Count));
+    }
+
     private static void Dig(Vector3 position, float size) => TerravoxMasterRuntime.Instance.Modify(position, BrushType.Sphere, ActionType.Dig, 0, 20, size);
 
     private static CollectableItem Put(string name, Vector3 position)
