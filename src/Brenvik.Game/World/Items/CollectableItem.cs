@@ -10,6 +10,9 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     private const float ShrinkSeconds = 0.5f;
     private const float CeilingClearance = 0.12f;
 
+    // Metres. Thinner than the flattest find, so that one that lies on a floor is not taken to be inside it.
+    private const float MiddleRadius = 0.005f;
+
     private RigidBody rb = null!;
     private Collider? collider;
     private Collider? meshCollider;
@@ -108,6 +111,20 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         foreach (var find in Stage.Current.FindAll<CollectableItem>(includeInactive: true))
         {
             if (find is { CurrentState: TerrainCollisionState.Collectible, CollectableItemType: not CollectableItemType.BreakingRoom })
+                find.Remove();
+        }
+    }
+
+    /// <summary>
+    /// Takes away every loose find in a region whose middle lies inside something solid on the given layers, as when walls have just
+    /// been put up where it lay: they would hold it inside them, or throw it out.
+    /// </summary>
+    public static void RemoveCaughtIn(Bounds region, LayerMask solids)
+    {
+        foreach (var find in Stage.Current.FindAll<CollectableItem>())
+        {
+            var middle = find.Node.Position;
+            if (find.CurrentState == TerrainCollisionState.Collectible && region.Contains(middle) && Probe.TouchesSphere(middle, MiddleRadius, solids, ProbeOptions.IgnoreTriggers))
                 find.Remove();
         }
     }

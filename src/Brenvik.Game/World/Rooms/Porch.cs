@@ -66,6 +66,9 @@ public sealed class Porch : Component
             Player.Teleport(Node.ToWorld(Hollows[0].Centre.Flat));
 
         (isOpening, Doorway.Active) = (false, true);
+
+        // Finds that lay loose where the walls, the floor and the step now stand would be held inside them. The step stands out before the hull.
+        CollectableItem.RemoveCaughtIn(Hull.Grown(1).Transformed(Node.WorldMatrix), LayerMask.Of(Layers.Room));
         Opened?.Invoke();
     }
 }

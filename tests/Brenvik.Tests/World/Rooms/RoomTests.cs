@@ -176,6 +176,33 @@ public sealed class RoomTests : IDisposable
         Assert.Equal([true, false], bot.Rooms.Placed.Select(static room => room.FakeRoom.Node.GetInChildren<Portal>() is not null));
     }
 
+    [Fact]
+    public void Finds_lying_loose_where_a_doorway_comes_to_stand_are_taken_away_rather_than_caught_inside_it()
+    {
+        PlaceRooms(1);
+        var porch = bot.Rooms.Placed[0].FakeRoom.Node.Get<Porch>()!;
+        foreach (var (centre, radius) in porch.Hollows)
+            TerravoxMasterRuntime.Instance.Modify(porch.Node.ToWorld(centre), BrushType.Sphere, ActionType.Dig, 0, 20, radius);
+
+        // One comes to lie where the step will be, the other in the open before it.
+        var (caught, free) = (Loosen(porch.Node.ToWorld(new Vector3(0, 0.2f, -1.3f))), Loosen(porch.Node.ToWorld(new Vector3(0, 0.3f, 0))));
+        bot.Wait(2);
+        Assert.False(porch.Doorway.Active);
+
+        bot.Digger.Body.Teleport(porch.Node.ToWorld(new Vector3(0, 0.5f, 0.6f)));
+        bot.WaitUntil(() => porch.Doorway.Active, 5);
+        Assert.Equal((TerrainCollisionState.Buried, TerrainCollisionState.Collectible), (caught.CurrentState, free.CurrentState));
+
+        static CollectableItem Loosen(Vector3 position)
+        {
+            var find = SpawnConfig.LoadSpawnableObject("OldBottle")!.Spawn(position).Require<CollectableItem>();
+            (find.CollectableItemType, find.Node.Active) = (CollectableItemType.BreakingRoom, true);
+            find.Init();
+            find.SetCollectible();
+            return find;
+        }
+    }
+
     private void PlaceRooms(int count)
     {
         bot.PrepareDigger();
