@@ -10,6 +10,9 @@ public sealed class Invariants(Bot bot)
     private const float LongestInSoil = 2;
     private const float LongestWalk = 60;
 
+    // Metres. A find that the heap behind it squeezes against an unseen wall sinks a few centimetres into it, and is eased out slowly.
+    private const float WallGive = 0.05f;
+
     // Finding the finds means searching the whole stage, so they are looked over only every so many frames.
     private const int FramesBetweenFindChecks = 10;
 
@@ -86,7 +89,7 @@ public sealed class Invariants(Bot bot)
         if (Time.Frame % FramesBetweenFindChecks != 0)
             return null;
 
-        var (seconds, rooms) = (secondsSinceFindCheck, bot.Rooms.Placed.Select(room => ExtentOf(room.ActualRoom)).ToList());
+        var (seconds, rooms) = (secondsSinceFindCheck, bot.Rooms.Placed.Select(room => ExtentOf(room.ActualRoom).Grown(WallGive)).ToList());
         secondsSinceFindCheck = 0;
         var stillInSoil = new List<CollectableItem>();
         foreach (var find in Stage.Current.FindAll<CollectableItem>())
@@ -95,7 +98,7 @@ public sealed class Invariants(Bot bot)
                 continue;
 
             var at = find.Node.Position;
-            if (!float.IsFinite(at.Length()) || !(Prison.Contains(at) || Shaft.Contains(at) || rooms.Exists(room => room.Contains(at))))
+            if (!float.IsFinite(at.Length()) || !(Prison.Grown(WallGive).Contains(at) || Shaft.Grown(WallGive).Contains(at) || rooms.Exists(room => room.Contains(at))))
                 return $"a loose {find.Node.Name} is outside the world, at {at:F2}";
 
             // One that is still hopping out of its hollow is moved by hand, not by the physics.
