@@ -240,9 +240,16 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     /// </summary>
     private sealed class SinkWatch(CollectableItem find, RigidBody body) : Component
     {
+        // A look costs a few microseconds, and a heap can hold dozens of finds, so a moving find is looked at five times a second.
+        private const int StepsBetweenLooks = 10;
+
+        private int steps;
+
         protected override void OnFixedUpdate()
         {
-            if (!body.IsSleeping && TerravoxMasterRuntime.Current is { } ground && ground.Encloses(Bounds.Around(find.Node.Position, Vector3.Zero)))
+            if (body.IsSleeping || ++steps % StepsBetweenLooks != 0)
+                return;
+            if (TerravoxMasterRuntime.Current is { } ground && ground.Encloses(Bounds.Around(find.Node.Position, Vector3.Zero)))
                 find.Remove();
         }
     }
