@@ -13,6 +13,9 @@ internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreePr
 
     public Bounds Bounds { get; set; }
 
+    /// <summary>The box that the tree holds it in, which may have been left roomier than <see cref="Bounds"/>.</summary>
+    public Bounds TreeBounds { get; set; }
+
     public bool IsInTree { get; set; }
 
     /// <summary>Changed since the tree last saw it.</summary>
@@ -36,5 +39,5 @@ internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreePr
 
     public JVector Velocity => JVector.Zero;
 
-    public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+    public JBoundingBox WorldBoundingBox => new(TreeBounds.Min, TreeBounds.Max);
 }

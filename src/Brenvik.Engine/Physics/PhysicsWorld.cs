@@ -8,6 +8,9 @@ namespace Brenvik.Engine.Physics;
 /// <summary>A run's colliders, and the fixed step that moves its bodies and fires its triggers. Main thread only.</summary>
 public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 {
+    // How far beyond its box a collider that moves may go before the tree must be told.
+    private const float Room = 0.1f;
+
     // Only ever searched, so it need not keep track of overlapping pairs.
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<IDynamicTreeProxy> leaves = [];
@@ -77,18 +80,20 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
             if (proxy.HasOnlyMoved && proxy.IsInTree && proxy.Collider.IsRunning && !proxy.Collider.HasMovedSinceEntered())
                 continue;
 
-            if (proxy.IsInTree)
-            {
+            var wasInTree = proxy.IsInTree;
+            if (wasInTree)
                 Dynamics.Disturb(proxy);
-                tree.RemoveProxy(proxy);
-            }
 
             proxy.IsInTree = proxy.Collider.IsRunning;
             if (proxy.IsInTree)
             {
                 proxy.Bounds = proxy.Collider.Enter();
-                tree.AddProxy(proxy, active: false);
+                Place(proxy, wasInTree);
                 Dynamics.Disturb(proxy);
+            }
+            else if (wasInTree)
+            {
+                tree.RemoveProxy(proxy);
             }
 
             triggers.Recheck(proxy);
@@ -97,6 +102,27 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 
         stale.Clear();
     }
+
+    /// <summary>
+    /// Files a collider in the tree under its box. One that has moved before is given room to move on, so that a body that
+    /// rolls or rocks a little is not taken out and put back at every step.
+    /// </summary>
+    private void Place(ColliderProxy proxy, bool wasInTree)
+    {
+        if (wasInTree)
+        {
+            if (Contains(proxy.TreeBounds, proxy.Bounds))
+                return;
+
+            tree.RemoveProxy(proxy);
+        }
+
+        proxy.TreeBounds = wasInTree ? proxy.Bounds.Grown(Room) : proxy.Bounds;
+        tree.AddProxy(proxy, active: false);
+    }
+
+    private static bool Contains(Bounds outer, Bounds inner) =>
+        Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     /// <summary>The colliders whose boxes touch a region. The answer holds until the next search.</summary>
     internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, ProbeOptions options)
@@ -107,8 +133,9 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
         tree.Query(leaves, new JBoundingBox(region.Min, region.Max));
         foreach (var leaf in leaves)
         {
-            var collider = ((ColliderProxy)leaf).Collider;
-            if (mask.Contains(collider.Node.Layer) && !(collider.IsTrigger && (options & ProbeOptions.IgnoreTriggers) != 0))
+            var proxy = (ColliderProxy)leaf;
+            var collider = proxy.Collider;
+            if (proxy.Bounds.Intersects(region) && mask.Contains(collider.Node.Layer) && !(collider.IsTrigger && (options & ProbeOptions.IgnoreTriggers) != 0))
                 nearby.Add(collider);
         }
 
