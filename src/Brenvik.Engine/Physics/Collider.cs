@@ -34,6 +34,17 @@ public abstract class Collider : Component
     /// <summary>Catches up with the node, and tells whether the collider now lies otherwise than when the world took it in.</summary>
     internal virtual bool HasMovedSinceEntered() => true;
 
+    /// <summary>
+    /// Whether, within a region of the world, its pieces are surely the very ones that they were when the world last took it in.
+    /// Nothing that rests there need then wake.
+    /// </summary>
+    internal virtual bool IsAsEnteredWithin(Bounds region) => false;
+
+    /// <summary>Called once the world has taken in whatever changed, and woken what that concerns.</summary>
+    internal virtual void Settle()
+    {
+    }
+
     /// <summary>Adds the pieces that may touch a region of the world, placed relative to <paramref name="origin"/>.</summary>
     internal abstract void Gather(Bounds region, Vector3 origin, List<Piece> pieces);
 

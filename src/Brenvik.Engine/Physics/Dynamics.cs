@@ -66,12 +66,16 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         var region = changed.ChangedPart ?? changed.Bounds;
         foreach (var body in bodies)
         {
-            if (IsConcerned(body, changed.Collider, region, world.PartnersOf(changed.Collider.Node.Layer)))
-            {
-                body.Solver!.ClearContactCache();
-                body.ContactsFoundAt = null;
-                body.Wake();
-            }
+            if (!IsConcerned(body, changed.Collider, region, world.PartnersOf(changed.Collider.Node.Layer)))
+                continue;
+
+            // Ground redone as it was, where the body could reach, need not wake it; but the pieces that it touched may have been numbered anew.
+            body.ContactsFoundAt = null;
+            if (changed.Collider is { IsTrigger: false, IsRunning: true } and not SolidCollider && changed.Collider.IsAsEnteredWithin(body.Bounds.Grown(WakingDistance)))
+                continue;
+
+            body.Solver!.ClearContactCache();
+            body.Wake();
         }
     }
 

@@ -9,9 +9,14 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
     private static readonly ConditionalWeakTable<Mesh, TriangleTree> Trees = [];
 
     private readonly List<int> found = [];
+    private readonly List<(Vector3, Vector3, Vector3)> before = [];
+    private readonly List<(Vector3, Vector3, Vector3)> after = [];
     private Matrix4x4 toWorld;
     private Matrix4x4 toLocal;
     private Matrix4x4 entered;
+
+    // The triangles that the bodies around it know, until the world has dealt with a change to them.
+    private TriangleTree? settled;
 
     public MeshCollider(Mesh mesh)
         : this(Trees.GetValue(mesh, static mesh => new TriangleTree(mesh)))
@@ -47,6 +52,33 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
         return toWorld != entered;
     }
 
+    /// <summary>A dig redoes a whole chunk of ground, but most of its triangles come out as they were.</summary>
+    internal override bool IsAsEnteredWithin(Bounds region)
+    {
+        if (settled is null || toLocal == default || toWorld != entered || Node.WorldMatrix != entered)
+            return false;
+        if (settled == triangles)
+            return true;
+
+        var local = region.Transformed(toLocal);
+        Corners(settled, local, before);
+        Corners(triangles, local, after);
+        if (before.Count != after.Count)
+            return false;
+
+        before.Sort(CompareCorners);
+        after.Sort(CompareCorners);
+        for (var i = 0; i < before.Count; i++)
+        {
+            if (before[i] != after[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    internal override void Settle() => settled = IsRunning ? triangles : null;
+
     internal override void Gather(Bounds region, Vector3 origin, List<Piece> pieces)
     {
         if (toLocal == default)
@@ -63,6 +95,31 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
             // Rounding can flatten a sliver altogether.
             if (float.IsFinite(shape.Face.X))
                 pieces.Add(new Piece(this, shape, triangle));
+        }
+    }
+
+    private void Corners(TriangleTree tree, Bounds region, List<(Vector3, Vector3, Vector3)> corners)
+    {
+        found.Clear();
+        corners.Clear();
+        tree.Find(region, found);
+        foreach (var triangle in found)
+            corners.Add(tree.Corners(triangle));
+    }
+
+    private static int CompareCorners((Vector3 A, Vector3 B, Vector3 C) first, (Vector3 A, Vector3 B, Vector3 C) second)
+    {
+        var order = Compare(first.A, second.A);
+        if (order == 0)
+            order = Compare(first.B, second.B);
+        return order == 0 ? Compare(first.C, second.C) : order;
+
+        static int Compare(Vector3 one, Vector3 other)
+        {
+            var order = one.X.CompareTo(other.X);
+            if (order == 0)
+                order = one.Y.CompareTo(other.Y);
+            return order == 0 ? one.Z.CompareTo(other.Z) : order;
         }
     }
 

@@ -89,13 +89,17 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
             {
                 proxy.Bounds = proxy.Collider.Enter();
                 Place(proxy, wasInTree);
-                Dynamics.Disturb(proxy);
+
+                // Where only a part has changed, it has been looked at already.
+                if (!wasInTree || proxy.ChangedPart is null)
+                    Dynamics.Disturb(proxy);
             }
             else if (wasInTree)
             {
                 tree.RemoveProxy(proxy);
             }
 
+            proxy.Collider.Settle();
             triggers.Recheck(proxy);
             proxy.ChangedPart = null;
         }

@@ -51,8 +51,13 @@ public sealed class RigidBodyTests
         run.Frames(5);
         Assert.True(body.IsSleeping);
 
+        // Nor does ground that is dug in a box about it, but not within its reach, and so comes out beneath it as it was.
+        ground.Replace(new TriangleTree(Sheet((x, _) => x < -3 || x > 2.5f ? -1 : 0)), new Bounds(new Vector3(0, -1, -6), new Vector3(6, 0.5f, 6)));
+        run.Frames(5);
+        Assert.True(body.IsSleeping);
+
         // Ground dug away beneath it does.
-        ground.Replace(new TriangleTree(Sheet((x, _) => x < -3 || x > 0.5f ? -1 : 0)), new Bounds(new Vector3(0.2f, -1, -6), new Vector3(6, 0, 6)));
+        ground.Replace(new TriangleTree(Sheet((x, _) => x < -3 || x > 0.5f ? -1 : 0)), new Bounds(new Vector3(0.2f, -1, -6), new Vector3(6, 0.5f, 6)));
         run.Seconds(2);
         Assert.InRange(node.Position.Y, -0.95f, -0.8f);
     }
