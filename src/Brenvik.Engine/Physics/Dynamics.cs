@@ -49,7 +49,7 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         bodies.Remove(body);
         foreach (var other in bodies)
         {
-            if (other.ContactsFoundAt is not null && Touches(other, body.Solver!))
+            if (other.ContactsFoundAt is not null && Touches(other, body))
                 other.ContactsFoundAt = null;
         }
 
@@ -150,23 +150,13 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
 
     /// <summary>
     /// Lets the bodies that have hardly moved since their contacts were found, and are not about to, go on with those contacts
-    /// instead of looking for them again, as long as every body that they touch does the same or rests. Whatever changes near
-    /// such a body has it look again.
+    /// instead of looking for them again. Whatever changes near such a body has it look again. A pile settles from the bottom
+    /// up, so each body decides for itself: one that rocks on top does not keep the rest looking.
     /// </summary>
     private void DecideWhichKeepContacts()
     {
         foreach (var body in bodies)
             body.KeepsContacts = !body.IsSleeping && HasSettled(body);
-
-        for (var isSettled = false; !isSettled;)
-        {
-            isSettled = true;
-            foreach (var body in bodies)
-            {
-                if (body.KeepsContacts && !AreNeighboursStill(body))
-                    (body.KeepsContacts, isSettled) = (false, false);
-            }
-        }
     }
 
     private static bool HasSettled(RigidBody body)
@@ -182,11 +172,18 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         return drift + coming < Settled;
     }
 
-    private static bool Touches(RigidBody body, SolverBody other)
+    // It may have left their contacts to the other, but it still touches what it did.
+    private static bool Touches(RigidBody body, RigidBody other)
     {
         foreach (var contact in body.Contacts)
         {
-            if (contact.Other == other)
+            if (contact.Other == other.Solver)
+                return true;
+        }
+
+        foreach (var collider in body.Touching)
+        {
+            if (other.Colliders.Contains(collider))
                 return true;
         }
 
@@ -204,22 +201,24 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
         return false;
     }
 
-    private static bool AreNeighboursStill(RigidBody body)
-    {
-        foreach (var contact in body.Contacts)
-        {
-            if (contact.Other is { IsActive: true, Tag: RigidBody { KeepsContacts: false } })
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>Hands the solver the contacts found before, as they were found: the body has moved by less than the solver's slack since.</summary>
+    /// <summary>
+    /// Hands the solver the contacts found before, as they were found: the body has moved by less than the solver's slack since.
+    /// Those with a moving body that looks again are that body's to find from now on, so that no pair is handed over twice.
+    /// </summary>
     private void KeepContacts(RigidBody body)
     {
-        foreach (var contact in body.Contacts)
+        var kept = 0;
+        for (var i = 0; i < body.Contacts.Count; i++)
+        {
+            var contact = body.Contacts[i];
+            if (contact.Other is { IsActive: true, Tag: RigidBody { KeepsContacts: false } })
+                continue;
+
+            body.Contacts[kept++] = contact;
             Register(contact, body);
+        }
+
+        body.Contacts.RemoveRange(kept, body.Contacts.Count - kept);
 
         body.ContactsFoundAt = body.ContactsFoundAt!.Value with { Steps = body.ContactsFoundAt.Value.Steps + 1 };
     }

@@ -102,6 +102,40 @@ public sealed class RigidBodyTests
         Assert.InRange(upper.Position.Y, 0.08f, 0.12f);
     }
 
+    [Theory, InlineData(true, false), InlineData(false, false), InlineData(true, true), InlineData(false, true)]
+    public void A_body_at_rest_holds_up_or_gives_way_to_one_that_runs_into_it_and_neither_passes_into_the_other(bool isStillOneFirst, bool isDropped)
+    {
+        using var run = new TestRun();
+        run.Add(new MeshCollider(Sheet((_, _) => 0)));
+        var (start, speed) = isDropped ? (new Vector3(1, 1, 1), Vector3.Zero) : (new Vector3(0.3f, 0.1f, 1), Vector3.Right * 4);
+        Node still = null!, moving = null!;
+        for (var i = 0; i < 2; i++)
+        {
+            if (i == 0 == isStillOneFirst)
+                still = run.Put(new Vector3(1, 0.1f, 1), Shape("box"), new RigidBody());
+            else
+                moving = run.Put(start, new SphereCollider { Radius = 0.1f }, new RigidBody { IsKinematic = true });
+        }
+
+        run.Seconds(1);
+        var thrown = moving.Get<RigidBody>()!;
+        thrown.IsKinematic = false;
+        thrown.Velocity = speed;
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            run.Frames();
+            nearest = MathF.Min(nearest, Vector3.Distance(moving.Position, still.Get<BoxCollider>()!.WorldBounds.ClosestPoint(moving.Position)));
+        }
+
+        // The ball comes to rest on top, or knocks the box on and glances off it.
+        Assert.InRange(nearest, 0.08f, 0.13f);
+        if (isDropped)
+            AssertNear(new Vector3(1, 0.1f, 1), still.Position, 0.01f);
+        else
+            Assert.InRange(still.Position.X, 1.01f, 1.5f);
+    }
+
     [Fact]
     public void A_kinematic_body_stays_put_until_it_is_let_go_and_then_moves_in_every_frame()
     {
