@@ -40,6 +40,24 @@ public abstract class Component : SceneObject
     /// <summary>The update lists in which this component has a slot.</summary>
     internal Hook Listed { get; set; }
 
+    /// <summary>
+    /// Set, the fixed update is left out until it is cleared again: for one of many components that has nothing to do until
+    /// something around it changes, and should then cost the fixed step nothing at all.
+    /// </summary>
+    protected internal bool SkipsFixedUpdate
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (!value && IsRunning)
+                node!.Stage!.Enlist(this);
+        }
+    }
+
     /// <summary>True for the few things that go on, in real time, while the game is suspended.</summary>
     protected internal virtual bool UpdatesWhileSuspended => false;
 

@@ -35,7 +35,7 @@ internal sealed class UpdateList(Hook hook, string method, Action<Component> cal
         for (var i = 0; i < count; i++)
         {
             var component = members[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || (hook == Hook.FixedUpdate && component.SkipsFixedUpdate))
             {
                 component.Listed &= ~hook;
                 continue;

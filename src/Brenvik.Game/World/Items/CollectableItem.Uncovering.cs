@@ -84,7 +84,10 @@ public partial class CollectableItem
 
     protected override void OnFixedUpdate()
     {
-        if (!cover.Look() && CanBeTested)
+        // Soil that encloses it can only be opened up by a change of the ground about it, and until then it need not be asked.
+        if (cover.AwaitChange())
+            SkipsFixedUpdate = true;
+        else if (CanBeTested)
             UpdateCollisionWithJobs(mayLean: true);
     }
 

@@ -151,12 +151,19 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     public void OnDespawn()
     {
         Node.KillTweens();
+        cover.StopAwaiting();
         ObjectSpawnerManager.Current?.RemoveCollectableItem(this);
         (OnDestroyed, OnCollectable, CurrentState) = (null, null, TerrainCollisionState.Buried);
         SetLoose(false);
     }
 
     protected override void OnCreate() => FindParts();
+
+    protected override void OnDestroy()
+    {
+        if (Model is not null)
+            cover.StopAwaiting();
+    }
 
     protected override void OnStart()
     {
@@ -194,7 +201,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         outline = Node.Get<Outline>() ?? Node.Add(new Outline { Enabled = false });
         sinkWatch = Node.Get<SinkWatch>() ?? Node.Add(new SinkWatch(this, rb) { Enabled = false });
         (collider, meshCollider) = (Node.Get<Collider>(), Model.GetInChildren<ConvexCollider>(includeInactive: true));
-        cover = new SoilCover(Model);
+        cover = new SoilCover(Model, () => SkipsFixedUpdate = false);
         return true;
     }
 

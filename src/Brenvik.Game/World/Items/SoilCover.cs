@@ -4,7 +4,8 @@ namespace Brenvik.Game.World.Items;
 /// Knows whether solid soil encloses a model that lies still, and keeps it from being drawn while it does.
 /// Nearly all the finds around the player are like that, and they are looked at again only when the ground near them changes.
 /// </summary>
-internal sealed class SoilCover(Node model)
+/// <param name="reached">Called when the ground has changed where it may uncover an enclosed model, or when the model moves.</param>
+internal sealed class SoilCover(Node model, Action reached) : GroundChanges.IWatcher
 {
     private const int Never = -1;
 
@@ -13,6 +14,8 @@ internal sealed class SoilCover(Node model)
     private Bounds bounds;
     private int seenVersion = Never;
     private bool isEnclosed;
+
+    int GroundChanges.IWatcher.Slot { get; set; } = -1;
 
     /// <summary>Catches up with the ground, and tells whether the model is enclosed.</summary>
     public bool Look()
@@ -28,12 +31,38 @@ internal sealed class SoilCover(Node model)
         return isEnclosed;
     }
 
+    /// <summary>
+    /// While the model is enclosed, has the ground say when it changes where it may uncover it: until then <see cref="Look"/>
+    /// could only answer as it did.
+    /// </summary>
+    public bool AwaitChange()
+    {
+        if (!Look())
+            return false;
+
+        changes.Watch(bounds, this);
+        return true;
+    }
+
     /// <summary>Shows the model, which has moved or is about to.</summary>
     public void Forget()
     {
         seenVersion = Never;
         SetEnclosed(false);
+        StopAwaiting();
     }
+
+    /// <summary>For a model that goes away.</summary>
+    public void StopAwaiting()
+    {
+        if (((GroundChanges.IWatcher)this).Slot < 0)
+            return;
+
+        changes.Unwatch(this);
+        reached();
+    }
+
+    void GroundChanges.IWatcher.Reach() => reached();
 
     private void SetEnclosed(bool value)
     {

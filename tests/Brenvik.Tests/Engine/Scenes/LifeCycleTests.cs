@@ -81,6 +81,25 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_component_that_skips_its_fixed_update_gets_none_until_it_asks_again_even_when_enabled_anew()
+    {
+        var stepper = new Stepper();
+        run.Add(new Node().With(stepper));
+        run.Seconds(0.1f);
+        Assert.Equal(2, stepper.Steps);
+
+        run.Seconds(0.5f);
+        stepper.Enabled = false;
+        stepper.Enabled = true;
+        run.Seconds(0.5f);
+        Assert.Equal(2, stepper.Steps);
+
+        stepper.SkipsFixedUpdate = false;
+        run.Seconds(0.1f);
+        Assert.InRange(stepper.Steps, 6, 7);
+    }
+
+    [Fact]
     public void Reparenting_can_keep_the_place_in_the_world()
     {
         var parent = run.Add().At(1, 2, 3).Turned(yaw: 90).Scaled(2);
@@ -112,6 +131,14 @@ public sealed class LifeCycleTests : IDisposable
         protected internal override void OnPause(bool paused) => calls.Add($"{name} pause");
 
         protected internal override void OnQuit() => calls.Add($"{name} quit");
+    }
+
+    // Takes two steps, and then rests until it is told otherwise.
+    private sealed class Stepper : Component
+    {
+        public int Steps { get; private set; }
+
+        protected internal override void OnFixedUpdate() => SkipsFixedUpdate = ++Steps == 2;
     }
 
     private sealed class Faulty : Component
