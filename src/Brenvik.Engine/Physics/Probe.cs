@@ -46,8 +46,8 @@ public static class Probe
 
     /// <summary>
     /// Whether anything lies on the straight line between two points: <see cref="Ray"/> from the one to the other, but without finding
-    /// which is nearest. It looks outward from <paramref name="from"/> a stretch at a time, each twice as long as the one before, and
-    /// stops at the first thing met, so a line blocked near its start costs little.
+    /// which is nearest. It looks inward from both ends a stretch at a time, each pair twice as long as the one before, and stops at
+    /// the first thing met, so a line blocked near either end costs little: a thing buried in a wall is seen from far off.
     /// </summary>
     public static bool IsLineBlocked(Vector3 from, Vector3 to, LayerMask mask, ProbeOptions options = default)
     {
@@ -55,19 +55,20 @@ public static class Probe
         if (length == 0)
             return false;
 
-        var ray = new Ray(from, to - from);
-        var reciprocal = Slabs.Reciprocal(ray.Direction);
-        var backFaces = (options & ProbeOptions.BackFaces) != 0;
-        for (var (start, stretch) = (0f, FirstStretch); start < length; (start, stretch) = (start + stretch, stretch * 2))
+        var line = new Line(new Ray(from, to - from), mask, options);
+        for (var (near, far, stretch) = (0f, length, FirstStretch); near < far; stretch *= 2)
         {
             // Each stretch reaches a little into the next one, so that nothing on the seam between them slips through.
-            var end = MathF.Min(start + stretch + StretchOverlap, length);
-            var path = new Bounds(ray.At(start), ray.At(start)).Including(ray.At(end));
-            foreach (var collider in PhysicsWorld.Current.Near(path, mask, options))
-            {
-                if (Slabs.Crosses(collider.Proxy.Bounds.Grown(1e-3f), ray.Origin, reciprocal, end) && collider.IsCrossed(ray, start, end, backFaces))
-                    return true;
-            }
+            var start = MathF.Max(far - stretch, near);
+            if (line.IsBlocked(MathF.Max(start - StretchOverlap, 0), far))
+                return true;
+
+            far = start;
+            var end = MathF.Min(near + stretch, far);
+            if (near < far && line.IsBlocked(near, MathF.Min(end + StretchOverlap, length)))
+                return true;
+
+            near = end;
         }
 
         return false;
@@ -92,6 +93,23 @@ public static class Probe
 
     public static bool TouchesBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, ProbeOptions options = default) =>
         OverlapBox(centre, halfSize, rotation, mask, [null!], options) > 0;
+
+    private readonly struct Line(Ray ray, LayerMask mask, ProbeOptions options)
+    {
+        private readonly Vector3 reciprocal = Slabs.Reciprocal(ray.Direction);
+
+        public bool IsBlocked(float start, float end)
+        {
+            var path = new Bounds(ray.At(start), ray.At(start)).Including(ray.At(end));
+            foreach (var collider in PhysicsWorld.Current.Near(path, mask, options))
+            {
+                if (Slabs.Crosses(collider.Proxy.Bounds.Grown(1e-3f), ray.Origin, reciprocal, end) && collider.IsCrossed(ray, start, end, (options & ProbeOptions.BackFaces) != 0))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     private static int InsertInOrder(Span<SurfaceHit> hits, int count, SurfaceHit hit)
     {
