@@ -84,6 +84,9 @@ public partial class CollectableItem
 
     protected override void OnFixedUpdate()
     {
+        if (IsSeenCoveredAsBefore())
+            return;
+
         // Soil that encloses it can only be opened up by a change of the ground about it, and until then it need not be asked.
         if (cover.AwaitChange())
             SkipsFixedUpdate = true;
@@ -128,7 +131,7 @@ public partial class CollectableItem
     /// <param name="mayLean">Whether a line from an eye a little way off may stand in once for one from this eye.</param>
     private bool IsStillBlocked(bool mayLean)
     {
-        var (eye, changes) = (Camera.Main!.Node.Position, GroundChanges.Current);
+        var eye = Camera.Main!.Node.Position;
         (cacheCheckPosition, asking) = (eye, (eye, changes.Version));
         if (lastBlocked is not (var lastEye, var find, var version) || find != Node.Position || changes.MayHaveReached(collider!.WorldBounds.Grown(QueriedMargin), version)
             || changes.MayHaveCrossed(lastEye, find, QueriedMargin, version))
@@ -145,6 +148,14 @@ public partial class CollectableItem
         (lastBlocked, asking) = ((lastEye, find, changes.Version), (lastEye, changes.Version));
         return true;
     }
+
+    /// <summary>
+    /// Whether soil was last found to cover it from this very eye, with the ground and the find as they are: a round of questions
+    /// would then only find the same, and leave everything as it was. Most of the finds near the player are like that.
+    /// </summary>
+    private bool IsSeenCoveredAsBefore() =>
+        CurrentJobState == CollisionJobState.Idle && !hasLeant && lastBlocked is (var eye, var find, var version) && version == changes.Version
+        && Camera.Main is { } camera && camera.Node.Position == eye && Node.Position == find;
 
     /// <summary>
     /// Whether the eye has been carried out of the body and into soil, as the shake of being caught does under a low roof.

@@ -19,6 +19,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     private Outline outline = null!;
     private SoilCover cover = null!;
     private SinkWatch sinkWatch = null!;
+    private GroundChanges changes = null!;
     private (Vector3 Position, Quaternion Rotation) modelOriginalPose;
     private bool isInitialised;
     private bool isLeaving;
@@ -202,6 +203,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         sinkWatch = Node.Get<SinkWatch>() ?? Node.Add(new SinkWatch(this, rb) { Enabled = false });
         (collider, meshCollider) = (Node.Get<Collider>(), Model.GetInChildren<ConvexCollider>(includeInactive: true));
         cover = new SoilCover(Model, () => SkipsFixedUpdate = false);
+        changes = GroundChanges.Current;
         return true;
     }
 
