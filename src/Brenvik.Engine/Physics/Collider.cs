@@ -50,8 +50,16 @@ public abstract class Collider : Component
 
     internal abstract bool Raycast(Ray ray, float length, bool backFaces, out SurfaceHit hit);
 
-    /// <summary>Whether the ray meets it between two distances along it. A ray that starts inside a solid misses it, as always.</summary>
-    internal virtual bool IsCrossed(Ray ray, float from, float to, bool backFaces) => Raycast(ray, to, backFaces, out var hit) && hit.Distance >= from;
+    /// <summary>
+    /// Whether the ray meets it between two distances along it, and if so at which, though not always at the nearest.
+    /// A ray that starts inside a solid misses it, as always.
+    /// </summary>
+    internal virtual bool IsCrossed(Ray ray, float from, float to, bool backFaces, out float at)
+    {
+        var isHit = Raycast(ray, to, backFaces, out var hit) && hit.Distance >= from;
+        at = hit.Distance;
+        return isHit;
+    }
 
     protected internal override void OnCreate()
     {

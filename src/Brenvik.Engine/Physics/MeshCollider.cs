@@ -123,8 +123,13 @@ public sealed class MeshCollider(TriangleTree triangles) : Collider
         }
     }
 
-    internal override bool IsCrossed(Ray ray, float from, float to, bool backFaces) =>
-        Triangles.IsCrossed(Vector3.Transform(ray.At(from), toLocal), Vector3.TransformNormal(ray.Direction, toLocal), backFaces, to - from);
+    internal override bool IsCrossed(Ray ray, float from, float to, bool backFaces, out float at)
+    {
+        var length = to - from;
+        var isHit = Triangles.IsCrossed(Vector3.Transform(ray.At(from), toLocal), Vector3.TransformNormal(ray.Direction, toLocal), backFaces, ref length);
+        at = from + length;
+        return isHit;
+    }
 
     internal override bool Raycast(Ray ray, float length, bool backFaces, out SurfaceHit hit)
     {

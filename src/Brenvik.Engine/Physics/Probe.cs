@@ -16,6 +16,9 @@ public static class Probe
 
     private const float StretchOverlap = 1e-3f;
 
+    // Where a line was blocked before, this much of it is looked along first.
+    private const float HintedStretch = 0.5f;
+
     public static bool Ray(Ray ray, float distance, LayerMask mask, out SurfaceHit hit, ProbeOptions options = default)
     {
         hit = default;
@@ -51,22 +54,51 @@ public static class Probe
     /// </summary>
     public static bool IsLineBlocked(Vector3 from, Vector3 to, LayerMask mask, ProbeOptions options = default)
     {
+        var hint = float.NaN;
+        return IsLineBlocked(from, to, mask, ref hint, options);
+    }
+
+    /// <summary>
+    /// <see cref="IsLineBlocked(Vector3, Vector3, LayerMask, ProbeOptions)"/> for a line that is asked about again and again as its
+    /// ends stir a little. It looks first where the line was last found blocked, as a share of the way along it, and then remembers
+    /// where it is blocked now. NaN for nowhere.
+    /// </summary>
+    public static bool IsLineBlocked(Vector3 from, Vector3 to, LayerMask mask, ref float hint, ProbeOptions options = default)
+    {
         var length = MathF.Min(Vector3.Distance(from, to), Furthest);
         if (length == 0)
             return false;
 
         var line = new Line(new Ray(from, to - from), mask, options);
+        float at;
+        if (hint is >= 0 and <= 1)
+        {
+            var middle = hint * length;
+            if (line.IsBlocked(MathF.Max(middle - HintedStretch / 2, 0), MathF.Min(middle + HintedStretch / 2, length), out at))
+            {
+                hint = at / length;
+                return true;
+            }
+        }
+
+        hint = float.NaN;
         for (var (near, far, stretch) = (0f, length, FirstStretch); near < far; stretch *= 2)
         {
             // Each stretch reaches a little into the next one, so that nothing on the seam between them slips through.
             var start = MathF.Max(far - stretch, near);
-            if (line.IsBlocked(MathF.Max(start - StretchOverlap, 0), far))
+            if (line.IsBlocked(MathF.Max(start - StretchOverlap, 0), far, out at))
+            {
+                hint = at / length;
                 return true;
+            }
 
             far = start;
             var end = MathF.Min(near + stretch, far);
-            if (near < far && line.IsBlocked(near, MathF.Min(end + StretchOverlap, length)))
+            if (near < far && line.IsBlocked(near, MathF.Min(end + StretchOverlap, length), out at))
+            {
+                hint = at / length;
                 return true;
+            }
 
             near = end;
         }
@@ -98,12 +130,13 @@ public static class Probe
     {
         private readonly Vector3 reciprocal = Slabs.Reciprocal(ray.Direction);
 
-        public bool IsBlocked(float start, float end)
+        public bool IsBlocked(float start, float end, out float at)
         {
+            at = 0;
             var path = new Bounds(ray.At(start), ray.At(start)).Including(ray.At(end));
             foreach (var collider in PhysicsWorld.Current.Near(path, mask, options))
             {
-                if (Slabs.Crosses(collider.Proxy.Bounds.Grown(1e-3f), ray.Origin, reciprocal, end) && collider.IsCrossed(ray, start, end, (options & ProbeOptions.BackFaces) != 0))
+                if (Slabs.Crosses(collider.Proxy.Bounds.Grown(1e-3f), ray.Origin, reciprocal, end) && collider.IsCrossed(ray, start, end, (options & ProbeOptions.BackFaces) != 0, out at))
                     return true;
             }
 

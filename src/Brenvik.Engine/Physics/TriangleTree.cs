@@ -67,8 +67,8 @@ public sealed class TriangleTree
     /// <summary>The nearest triangle within <paramref name="distance"/>, which it shortens to the hit, or -1.</summary>
     internal int Raycast(Vector3 origin, Vector3 direction, bool backFaces, ref float distance) => Raycast(origin, direction, backFaces, ref distance, anyHit: false);
 
-    /// <summary>Whether the ray meets any triangle within <paramref name="distance"/>; it stops at the first that it finds.</summary>
-    internal bool IsCrossed(Vector3 origin, Vector3 direction, bool backFaces, float distance) => Raycast(origin, direction, backFaces, ref distance, anyHit: true) >= 0;
+    /// <summary>Whether the ray meets any triangle within <paramref name="distance"/>; it stops at the first that it finds, and shortens the distance to it.</summary>
+    internal bool IsCrossed(Vector3 origin, Vector3 direction, bool backFaces, ref float distance) => Raycast(origin, direction, backFaces, ref distance, anyHit: true) >= 0;
 
     private int Raycast(Vector3 origin, Vector3 direction, bool backFaces, ref float distance, bool anyHit)
     {

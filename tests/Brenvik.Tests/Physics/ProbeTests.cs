@@ -83,6 +83,12 @@ public sealed class ProbeTests : IDisposable
             var options = i % 2 == 0 ? ProbeOptions.BackFaces : ProbeOptions.None;
             var isHit = Probe.Ray(new Ray(from, to - from), Vector3.Distance(from, to), LayerMask.All, out _, options);
             Assert.True(isHit == Probe.IsLineBlocked(from, to, LayerMask.All, options), $"From {from} to {to}, {options}: a ray says {isHit}.");
+
+            // Wherever the search is told to start, and whatever it then remembers, the answer is the same.
+            var hint = i % 3 == 0 ? float.NaN : random.NextSingle() * 1.2f - 0.1f;
+            Assert.True(isHit == Probe.IsLineBlocked(from, to, LayerMask.All, ref hint, options), $"From {from} to {to}, {options}, hinted: a ray says {isHit}.");
+            Assert.True(isHit ? hint is >= 0 and <= 1 : float.IsNaN(hint));
+            Assert.True(isHit == Probe.IsLineBlocked(from, to, LayerMask.All, ref hint, options));
             (blocked, clear) = isHit ? (blocked + 1, clear) : (blocked, clear + 1);
         }
 

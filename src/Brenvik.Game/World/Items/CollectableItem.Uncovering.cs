@@ -18,6 +18,9 @@ public partial class CollectableItem
     private const float NearEye = 0.25f;
 
     private Vector3 cacheCheckPosition;
+
+    // Where along the line from the eye the soil was last met, which is where it is looked for first as the eye stirs.
+    private float lineHint = float.NaN;
     private bool hasMetSoil;
 
     // Where the questions that met soil last were asked from, and the ground as it then was. Until the eye or the find
@@ -67,7 +70,7 @@ public partial class CollectableItem
     public bool CheckRayCastFromCheckPoint(Vector3? point = null)
     {
         cacheCheckPosition = point ?? Camera.Main!.Node.Position;
-        return Probe.IsLineBlocked(cacheCheckPosition, Node.Position, TerrainMask, ProbeOptions.BackFaces);
+        return Probe.IsLineBlocked(cacheCheckPosition, Node.Position, TerrainMask, ref lineHint, ProbeOptions.BackFaces);
     }
 
     public bool IsStillIntersectingTerrain(bool expand)
