@@ -27,6 +27,9 @@ public partial class CollectableItem
     // moves, or the ground changes around the find or along the line from the eye, they would meet soil again.
     private (Vector3 Eye, Vector3 Find, int Version)? lastBlocked;
     private (Vector3 Eye, int Version) asking;
+
+    // Where the find was, and the ground as it then was, when its core was last found clear of soil.
+    private (Vector3 Find, int Version)? coreClearAt;
     private bool hasLeant;
 
     /// <summary>The share of the collider's box, along each axis, that must be clear of soil.</summary>
@@ -39,6 +42,9 @@ public partial class CollectableItem
     public bool ShowDebug { get; init; }
 
     public CollisionJobState CurrentJobState { get; private set; }
+
+    // Whatever the questions about the find itself look at.
+    private Bounds QueriedBox => collider!.WorldBounds.Grown(QueriedMargin);
 
     private Bounds Core => Bounds.Around(collider!.WorldBounds.Centre, collider.WorldBounds.Size * MathF.Max(CheckBoxSize, 0.0001f));
 
@@ -90,11 +96,21 @@ public partial class CollectableItem
         if (IsSeenCoveredAsBefore())
             return;
 
-        // Soil that encloses it can only be opened up by a change of the ground about it, and until then it need not be asked.
+        // Soil that encloses it, or that its core meets, can only be cleared by a change of the ground about it, whatever the
+        // eye does; until then it need not be asked.
         if (cover.AwaitChange())
+        {
             SkipsFixedUpdate = true;
+        }
+        else if (CanBeTested && CurrentJobState == CollisionJobState.Idle && IsCoreInSoil())
+        {
+            cover.AwaitChangeWithin(QueriedBox);
+            SkipsFixedUpdate = true;
+        }
         else if (CanBeTested)
+        {
             UpdateCollisionWithJobs(mayLean: true);
+        }
     }
 
     protected override void OnDisable() => CurrentJobState = CollisionJobState.Idle;
@@ -136,7 +152,7 @@ public partial class CollectableItem
     {
         var eye = Camera.Main!.Node.Position;
         (cacheCheckPosition, asking) = (eye, (eye, changes.Version));
-        if (lastBlocked is not (var lastEye, var find, var version) || find != Node.Position || changes.MayHaveReached(collider!.WorldBounds.Grown(QueriedMargin), version)
+        if (lastBlocked is not (var lastEye, var find, var version) || find != Node.Position || changes.MayHaveReached(QueriedBox, version)
             || changes.MayHaveCrossed(lastEye, find, QueriedMargin, version))
         {
             return hasLeant = false;
@@ -172,6 +188,24 @@ public partial class CollectableItem
         var head = body.Node.Position + Vector3.Up * MathF.Max(capsule.Radius, capsule.Height - capsule.Radius);
         var line = cacheCheckPosition - head;
         return Probe.Ray(new Ray(head, line), line.Length(), TerrainMask, out _, ProbeOptions.BackFaces);
+    }
+
+    /// <summary>
+    /// Whether the questions about its core, the third and the fourth, would meet soil, so that it stays buried however it is seen.
+    /// The answer is kept while the ground and the find stay as they are.
+    /// </summary>
+    private bool IsCoreInSoil()
+    {
+        if (coreClearAt is (var find, var version) && find == Node.Position && !changes.MayHaveReached(QueriedBox, version))
+        {
+            coreClearAt = (find, changes.Version);
+            return false;
+        }
+
+        // The grown box holds the core, and the sweep reaches beyond neither.
+        var isInSoil = IsStillIntersectingTerrain(expand: true) || RestsOnSoil();
+        coreClearAt = isInSoil ? null : (Node.Position, changes.Version);
+        return isInSoil;
     }
 
     private bool RestsOnSoil() => Probe.SweepBox(

@@ -4,7 +4,7 @@ namespace Brenvik.Game.World.Items;
 /// Knows whether solid soil encloses a model that lies still, and keeps it from being drawn while it does.
 /// Nearly all the finds around the player are like that, and they are looked at again only when the ground near them changes.
 /// </summary>
-/// <param name="reached">Called when the ground has changed where it may uncover an enclosed model, or when the model moves.</param>
+/// <param name="reached">Called when the ground has changed where it was awaited, or when the model moves.</param>
 internal sealed class SoilCover(Node model, Action reached) : GroundChanges.IWatcher
 {
     private const int Never = -1;
@@ -51,6 +51,9 @@ internal sealed class SoilCover(Node model, Action reached) : GroundChanges.IWat
         SetEnclosed(false);
         StopAwaiting();
     }
+
+    /// <summary>Has the ground say when it changes within a box, where the find's own questions are asked.</summary>
+    public void AwaitChangeWithin(Bounds box) => changes.Watch(box, this);
 
     /// <summary>For a model that goes away.</summary>
     public void StopAwaiting()
