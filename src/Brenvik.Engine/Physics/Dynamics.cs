@@ -138,10 +138,16 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
 
             var region = collider.Proxy.Bounds.Grown(reach);
             body.Bounds = body.Bounds.Including(region);
+
+            // Measured from its own centre, which it shares with the pieces that it is measured against.
+            var origin = collider.Shape.Centre;
+            var shape = collider.Shape.Shifted(-origin);
+            var rough = new Gap.Rough(shape);
             foreach (var other in world.Near(region, world.PartnersOf(collider.Node.Layer), ProbeOptions.IgnoreTriggers))
             {
-                if (other.Body != body)
-                    Collide(body, collider, other, region, reach);
+                var otherBody = other.Body;
+                if (otherBody != body)
+                    Collide(body, collider, (shape, rough, origin), other, otherBody, region, reach);
             }
         }
 
@@ -226,13 +232,11 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     private void Register(in RigidBody.Contact contact, RigidBody body) =>
         solver!.RegisterContact(contact.Feature, contact.Collider, contact.Other, body.Solver!, contact.OnOther, contact.OnBody, contact.Normal);
 
-    private void Collide(RigidBody body, SolidCollider collider, Collider other, Bounds region, float reach)
+    private void Collide(RigidBody body, SolidCollider collider, in (Convex Shape, Gap.Rough Rough, Vector3 Origin) centred, Collider other, RigidBody? otherRigid, Bounds region, float reach)
     {
-        var origin = collider.Shape.Centre;
-        var shape = collider.Shape.Shifted(-origin);
-        var rough = new Gap.Rough(shape);
-        var otherBody = other.Body?.Solver;
-        var isFoundByOther = otherBody is { IsActive: true } && other.Proxy.Id < collider.Proxy.Id && !other.Body!.KeepsContacts;
+        var (shape, rough, origin) = centred;
+        var otherBody = otherRigid?.Solver;
+        var isFoundByOther = otherBody is { IsActive: true } && other.Proxy.Id < collider.Proxy.Id && !otherRigid!.KeepsContacts;
         foreach (ref readonly var piece in world.PiecesOf(other, region, origin))
         {
             // Triangles push only to their front, so the far side of a thin wall does not pull things in.

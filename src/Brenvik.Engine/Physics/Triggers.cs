@@ -80,16 +80,17 @@ internal sealed class Triggers(PhysicsWorld world)
             return;
 
         var collider = proxy.Collider;
-        var (isVisitor, isHeard) = (collider.IsVisitor, IsHeard(collider));
+        var (body, isHeard) = (collider.Body, IsHeard(collider));
+        var isVisitor = collider.IsVisitor;
         foreach (var other in world.Near(proxy.Bounds, world.PartnersOf(collider.Node.Layer), ProbeOptions.None))
         {
             // A pair that no one would hear of is not worth measuring: loose finds tumble through many buried ones.
-            if ((collider.IsTrigger || other.IsTrigger) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, other) && (isHeard || IsHeard(other)) && Overlap(collider, other))
+            if ((collider.IsTrigger || other.IsTrigger) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, body, other) && (isHeard || IsHeard(other)) && Overlap(collider, other))
                 touching.Add(other);
         }
     }
 
-    private static bool AreOneThing(Collider first, Collider second) => first.Node == second.Node || (first.Body is { } body && body == second.Body);
+    private static bool AreOneThing(Collider first, RigidBody? firstBody, Collider second) => first.Node == second.Node || (firstBody is not null && firstBody == second.Body);
 
     private bool Overlap(Collider first, Collider second) => (first, second) switch
     {
