@@ -85,7 +85,7 @@ internal sealed class Triggers(PhysicsWorld world)
         foreach (var other in world.Near(proxy.Bounds, world.PartnersOf(collider.Node.Layer), ProbeOptions.None))
         {
             // A pair that no one would hear of is not worth measuring: loose finds tumble through many buried ones.
-            if ((collider.IsTrigger || other.IsTrigger) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, body, other) && (isHeard || IsHeard(other)) && Overlap(collider, other))
+            if ((collider.IsTrigger || other.IsTrigger) && (isHeard || IsHeard(other)) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, body, other) && Overlap(collider, other))
                 touching.Add(other);
         }
     }

@@ -34,8 +34,19 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
     /// <summary>Whether the two touch or overlap: <see cref="Between"/> to no more than zero, without measuring how deep.</summary>
     public static bool Touches(in Convex shape, in Convex obstacle)
     {
-        if (IsWider(shape, obstacle, 0))
+        if (obstacle.Kind is ConvexKind.Segment or ConvexKind.Box)
+        {
+            // A ball, a capsule or a box holds the shape's centre, or lies beyond the ball around it: a trigger about a room, say.
+            var apart = DistanceToCore(shape.Centre, obstacle);
+            if (apart <= obstacle.Radius)
+                return true;
+            if (apart - obstacle.Radius - shape.Reach > Accuracy)
+                return false;
+        }
+        else if (obstacle.Kind == ConvexKind.Triangle && IsWider(shape, obstacle, 0))
+        {
             return false;
+        }
 
         var (onShape, onObstacle) = NearestOfCores(shape, obstacle);
         var distance = Vector3.Distance(onShape, onObstacle);
@@ -95,6 +106,18 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
         }
 
         return true;
+    }
+
+    private static float DistanceToCore(Vector3 point, in Convex obstacle)
+    {
+        if (obstacle.Kind == ConvexKind.Box)
+        {
+            var local = Quaternion.Conjugate(obstacle.Rotation) * (point - obstacle.A);
+            return Vector3.Distance(local, Vector3.Clamp(local, -obstacle.B, obstacle.B));
+        }
+
+        var (onPoint, onCore) = Segments.Nearest(point, point, obstacle.A, obstacle.B);
+        return Vector3.Distance(onPoint, onCore);
     }
 
     private static (Vector3, Vector3) NearestOfCores(in Convex shape, in Convex obstacle)
