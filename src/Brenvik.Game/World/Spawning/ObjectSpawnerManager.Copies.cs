@@ -21,6 +21,11 @@ public sealed partial class ObjectSpawnerManager
     private readonly List<SpawnedObjectData> reachable = [];
     private Vector3? reachableCentre;
 
+    // The records by the cube of the world that they lie in, so that gathering the reachable ones looks only at those nearby.
+    private const float IndexCube = 4;
+    private readonly Dictionary<Int3, List<SpawnedObjectData>> byCube = [];
+    private long recordsKnown;
+
     /// <summary>Metres from the player within which a record has a copy.</summary>
     public float DistanceThreshold { get; private set; } = 7;
 
@@ -86,6 +91,7 @@ public sealed partial class ObjectSpawnerManager
         OrderManager.Instance.ModifyOresCount(copy, -1);
         spawnedObjectDatas.Remove(record);
         reachable.Remove(record);
+        byCube[CubeOf(record.P)].Remove(record);
     }
 
     public void SetCollectibale(CollectableItem item)
@@ -113,12 +119,14 @@ public sealed partial class ObjectSpawnerManager
     {
         spawnedObjectDatas.Clear();
         spawnedObjectsDict.Clear();
+        byCube.Clear();
         ForgetReachable();
     }
 
     private void AddRecord(SpawnedObjectData record)
     {
         spawnedObjectDatas.Add(record);
+        File(record);
         addedRecords++;
         if (reachableCentre is { } at && Vector3.DistanceSquared(record.P, at) <= ReachSquared)
             reachable.Add(record);
@@ -126,9 +134,23 @@ public sealed partial class ObjectSpawnerManager
 
     private void AddRecords(IEnumerable<SpawnedObjectData> records)
     {
+        var first = spawnedObjectDatas.Count;
         spawnedObjectDatas.AddRange(records);
+        for (var i = first; i < spawnedObjectDatas.Count; i++)
+            File(spawnedObjectDatas[i]);
         addedRecords++;
         ForgetReachable();
+    }
+
+    private static Int3 CubeOf(Vector3 point) => Int3.Floor(point / IndexCube);
+
+    private void File(SpawnedObjectData record)
+    {
+        record.Order = ++recordsKnown;
+        var cube = CubeOf(record.P);
+        if (!byCube.TryGetValue(cube, out var records))
+            byCube[cube] = records = [];
+        records.Add(record);
     }
 
     private float ReachSquared => (DistanceThreshold + Slack) * (DistanceThreshold + Slack);
@@ -147,12 +169,33 @@ public sealed partial class ObjectSpawnerManager
 
         var reach = ReachSquared;
         reachable.Clear();
-        foreach (var record in spawnedObjectDatas)
+        var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
+        for (var x = low.X; x <= high.X; x++)
         {
-            if (record.Copy is not null || Vector3.DistanceSquared(record.P, centre) <= reach)
+            for (var y = low.Y; y <= high.Y; y++)
+            {
+                for (var z = low.Z; z <= high.Z; z++)
+                {
+                    if (!byCube.TryGetValue(new Int3(x, y, z), out var records))
+                        continue;
+
+                    foreach (var record in records)
+                    {
+                        if (Vector3.DistanceSquared(record.P, centre) <= reach)
+                            reachable.Add(record);
+                    }
+                }
+            }
+        }
+
+        // Those with a copy, wherever they are, and all in the order of the records.
+        foreach (var record in spawnedObjectsDict.Values)
+        {
+            if (Vector3.DistanceSquared(record.P, centre) > reach)
                 reachable.Add(record);
         }
 
+        reachable.Sort(static (first, second) => first.Order.CompareTo(second.Order));
         reachableCentre = centre;
     }
 

@@ -16,6 +16,9 @@ public sealed class SpawnedObjectData(string n, Vector3 p, Quaternion r)
     /// <summary>What shows it, while it is near the player.</summary>
     internal Node? Copy { get; set; }
 
+    /// <summary>Counts up in the order in which the spawner came to know its records.</summary>
+    internal long Order { get; set; }
+
     public static SpawnedObjectData Of(Node copy) => new(copy.Name.Split('_')[0], copy.Position, copy.Rotation);
 
     /// <summary>A record without a name or a place reads as null, so that it does not take the rest of the world with it.</summary>
