@@ -94,7 +94,10 @@ public sealed class PopupGameOver : PopupBase
         var notice = NotifyContainerCanvasGroup;
         (ContentPopup.Active, notice.Alpha) = (false, 0);
         (NotifyText.Text, NotifyText.VisibleCharacters) = (reasonMessage, 0);
+
+        // In real time: a shop opened in the very frame of the catch stops the game beneath, and the choice must still come.
         Tween.Sequence(this)
+            .Unscaled()
             .Then(notice.TweenAlpha(1, FadeSeconds))
             .Then(GameManager.Instance.PlayerTerravoxController.ReturnSpawnPoint)
             .Then(Tween.Value(this, 0, NotifyText.CharacterCount, TypingDuration, typed => NotifyText.VisibleCharacters = Scalar.RoundToInt(typed)))

@@ -61,6 +61,19 @@ public sealed class CellTests : IDisposable
         Assert.Equal((0, null), (GameManager.Model.CurDollar, bot.Popup<PopupGameOver>()));
     }
 
+    [Fact]
+    public void Caught_in_the_frame_that_the_shop_stops_the_game_the_choice_still_comes_and_both_close()
+    {
+        bot.EnterGame();
+        MainHUD.Instance.OpenShop();
+        PopupGameOver.Create(GameOverReason.ShovelInHand);
+
+        bot.Click("Give up the tunnel");
+        bot.Press(Key.Escape);
+        bot.Wait(1);
+        Assert.Equal((1, null, null), (Time.Scale, bot.Popup<PopupGameOver>(), bot.Popup<PopupShop>()));
+    }
+
     [Theory]
     [InlineData(0, false), InlineData(24, true)]
     public void A_spent_reward_spot_returns_on_the_next_day_even_if_its_date_is_unreadable(int hoursAway, bool isOffered)
