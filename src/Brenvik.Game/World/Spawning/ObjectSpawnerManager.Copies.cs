@@ -50,10 +50,11 @@ public sealed partial class ObjectSpawnerManager
             var isNear = Vector3.DistanceSquared(record.P, centre) <= limit;
             if (isNear && record.Copy is null)
             {
-                if (shown++ < ShownInAPass)
-                    Show(record);
-                else
+                // One whose template is gone stays hidden, and takes no turn from those that can be shown.
+                if (shown >= ShownInAPass)
                     isComplete = false;
+                else if (Show(record))
+                    shown++;
             }
             else if (!isNear && record.Copy is not null)
             {
@@ -201,16 +202,17 @@ public sealed partial class ObjectSpawnerManager
 
     private void Bind(SpawnedObjectData record, Node copy) => (record.Copy, spawnedObjectsDict[copy]) = (copy, record);
 
-    private void Show(SpawnedObjectData record)
+    private bool Show(SpawnedObjectData record)
     {
         if (GetObjectTemplate(record.N)?.Spawn(record.P, Node) is not { } copy)
-            return;
+            return false;
 
         Bind(record, copy);
         if (copy.Get<ISpawnableObject>() is { } item)
             item.Init();
         else
             WarnOfMissingTemplate(record.N);
+        return true;
     }
 
     private void Hide(SpawnedObjectData record)

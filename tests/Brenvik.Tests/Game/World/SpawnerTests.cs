@@ -84,6 +84,18 @@ public sealed class SpawnerTests : WorldRun
     }
 
     [Fact]
+    public void Finds_whose_template_is_gone_do_not_keep_those_in_range_off_the_stage()
+    {
+        // Below the bottle, so that a pass meets them first.
+        var gone = string.Join(',', Enumerable.Range(0, 8).Select(i => $$"""{"N":"Gone","P":[1,{{-91 - 0.1f * i}},2]}"""));
+        Store(TextCodec.Compress($$"""{"spawnedObjects":[{"N":"OldBottle","P":[1,-90,2]},{{gone}}],"spawnedArea":[]}"""), 2);
+        Restart();
+        Visit(-90);
+
+        Assert.Contains(Spawner.Node.Children, copy => copy.Position == new Vector3(1, -90, 2));
+    }
+
+    [Fact]
     public void A_player_who_walks_down_and_back_up_in_short_steps_always_has_exactly_the_finds_in_range_on_the_stage()
     {
         Visit(-20);
