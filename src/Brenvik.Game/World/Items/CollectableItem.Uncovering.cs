@@ -38,7 +38,7 @@ public partial class CollectableItem
     /// <summary>Metres around that core that must be clear in the end.</summary>
     public float FinalOverlapPadding { get; init; } = 0.01f;
 
-    /// <summary>Draws the core whenever it is tested: green when clear, red when not.</summary>
+    /// <summary>Draws the core whenever it is tested, green when clear and red when not, and has a purge say what it did.</summary>
     public bool ShowDebug { get; init; }
 
     public CollisionJobState CurrentJobState { get; private set; }
@@ -58,18 +58,28 @@ public partial class CollectableItem
         if (CurrentState == TerrainCollisionState.Collectible && Node.Active)
             Remove();
         if (!CanBeTested)
+        {
+            if (ShowDebug && (collider is null || Camera.Main is null))
+                Log.Warning($"[{Name}] SelfValidate: Missing MainCamera, Collider, or Terrain.");
             return;
+        }
 
         if (CurrentJobState == CollisionJobState.RaycastCommandScheduled)
             UpdateCollisionWithJobs();
         if (CurrentJobState == CollisionJobState.Idle)
         {
+            if (ShowDebug)
+                Log.Info($"[{Name}] SelfValidate: Was Idle & Buried, starting full check.");
             UpdateCollisionWithJobs();
             UpdateCollisionWithJobs();
         }
 
         if (CurrentJobState == CollisionJobState.BoxcastCommandScheduled)
             UpdateCollisionWithJobs();
+
+        // The questions that it hurries along can only find soil, so a find that gets this far is never loose yet.
+        if (ShowDebug)
+            Log.Info($"[{Name}] SelfValidate: Did not become Collectible or already removed. CurrentState: {CurrentState}, Active: {Node.Active}");
     }
 
     /// <summary>Whether soil lies between it and a point, or the camera.</summary>
