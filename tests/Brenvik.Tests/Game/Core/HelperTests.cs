@@ -60,15 +60,36 @@ public sealed class HelperTests : IDisposable
     {
         var context = new Context();
         context.Install(calls);
-        var states = new StateManager<Noting>(new Injector(context));
+        var states = new StateManager<Brenvik.Game.Core.Framework.State>(new Injector(context));
         states.CHANGE_STATE += _ => calls.Add("changed");
 
         states.SwitchToState<Noting>();
         var first = states.Current;
         states.SwitchToState<Noting>();
-
         Assert.Same(first, states.Current);
-        Assert.Equal(["start", "changed", "end", "start", "changed"], calls);
+        states.SwitchToState<Bare>();
+
+        Assert.Equal(["start", "changed", "end", "start", "changed", "end", "changed"], calls);
+    }
+
+    [Fact]
+    public void A_callback_added_again_moves_to_the_end_and_emptied_slots_close_up_only_when_something_is_told()
+    {
+        var list = new OneListener();
+        Action first = () => calls.Add("first"), second = () => calls.Add("second");
+
+        list.Add(first);
+        list.Add(first);
+        list.Add(second);
+        list.Add(first);
+        list.Invoke();
+        Assert.Equal(["second", "first"], calls);
+        Assert.Equal(2, list.Count);
+
+        list.Remove(first);
+        list.Remove(second);
+        list.Invoke();
+        Assert.Equal([null, null], list.ToArray<Action?>());
     }
 
     [Fact]
@@ -158,6 +179,8 @@ public sealed class HelperTests : IDisposable
 
         Assert.Equal([(30, 54), (40, 56), (50, 58)], bag.Levels.Skip(2).Select(level => (level.Value, level.Price)));
     }
+
+    private sealed class Bare : Brenvik.Game.Core.Framework.State;
 
     private sealed class Noting : Brenvik.Game.Core.Framework.State
     {
