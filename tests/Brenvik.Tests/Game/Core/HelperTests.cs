@@ -144,6 +144,21 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void A_box_is_in_range_by_its_nearest_side_on_the_level_and_the_measure_stays_drawn_for_two_seconds()
+    {
+        var box = run.Add(new BoxCollider { Size = new Vector3(4), Centre = new Vector3(0, 1, 0) }).At(10, 5, 0).Require<BoxCollider>();
+
+        Assert.False(OstrelUtils.IsOutOfRange(box, new Vector3(3, -20, 0), 5.5f, out var closest));
+        Assert.Equal(new Vector3(8, 1, 0), closest);
+        Assert.True(OstrelUtils.IsOutOfRange(box, new Vector3(2, 5, 0), 5.5f, out _));
+
+        run.Seconds(1.9f);
+        Assert.Equal(2, run.Runtime.Stage.FindAll<LineRenderer>().Count());
+        run.Seconds(0.2f);
+        Assert.Empty(run.Runtime.Stage.FindAll<LineRenderer>());
+    }
+
+    [Fact]
     public void Combined_meshes_stay_where_their_parts_were()
     {
         var triangle = new Mesh([.. new[] { Vector3.Zero, Vector3.Right, Vector3.Up }.Select(corner => new Vertex { Position = corner })], [0, 1, 2]);
