@@ -43,8 +43,12 @@ public abstract class BaseOneListener<T> : IEnumerable<T?> where T : Delegate
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>With no live callback the slots are left as they are.</summary>
     protected void Deliver(Action<T> call)
     {
+        if (Count == 0)
+            return;
+
         depth++;
         try
         {

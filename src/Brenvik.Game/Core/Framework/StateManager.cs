@@ -1,10 +1,11 @@
 namespace Brenvik.Game.Core.Framework;
 
+/// <summary>A state that needs no setting up or clearing away overrides neither.</summary>
 public abstract class State
 {
-    public abstract void Initialize();
+    public virtual void Initialize() { }
 
-    public abstract void Dispose();
+    public virtual void Dispose() { }
 }
 
 /// <summary>Switches between states, keeping one of each type and injecting it at every switch.</summary>

@@ -36,3 +36,10 @@ public enum SoundMusicID
     NONE = 0,
     BGM_MainPlay = 1,
 }
+
+/// <summary>Which defaults a voice starts from.</summary>
+public enum SoundType
+{
+    SOUND_FX = 0,
+    SOUND_MUSIC = 1,
+}

@@ -52,6 +52,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         for (var i = 0; i < SoundSourceAmount; i++)
             AddSource();
+        SetSourceDefaultSettings(MusicFXSource, SoundType.SOUND_MUSIC);
         SoundResource.Init();
         base.OnCreate();
     }
@@ -84,6 +85,15 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     private Voice AddSource()
     {
         audioSources.Add(mixer.AddVoice());
+        SetSourceDefaultSettings(audioSources[^1], SoundType.SOUND_FX);
         return audioSources[^1];
+    }
+
+    /// <summary>Stopped and without a clip; music loops and effects play once, each at the volume of its slider.</summary>
+    private void SetSourceDefaultSettings(Voice source, SoundType type)
+    {
+        source.Stop();
+        (source.Clip, source.Loops) = (null, type == SoundType.SOUND_MUSIC);
+        source.Volume = type == SoundType.SOUND_MUSIC ? MusicVolume : SoundVolume;
     }
 }

@@ -29,7 +29,7 @@ public static class DebugDrawUtils
         Draw3DCircle(center, radius, segments, Vector3.Forward, Vector3.Right, color, duration);
     }
 
-    private static void Draw(IEnumerable<Vector3> points, Color color, float duration)
+    internal static void Draw(IEnumerable<Vector3> points, Color color, float duration)
     {
         var line = new LineRenderer(new Material { Tint = color, Glow = 1 }) { Width = 0.02f };
         line.Points.AddRange(points);

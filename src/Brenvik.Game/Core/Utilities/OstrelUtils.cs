@@ -19,10 +19,11 @@ public static class OstrelUtils
     /// <summary>Heights are ignored.</summary>
     public static bool IsOutOfRange(Vector3 originalPos, Vector3 checkPos, float range) => !IsInSideOfRange(originalPos, checkPos, range, ignoreHigh: true);
 
-    /// <inheritdoc cref="IsOutOfRange(Vector3, Vector3, float)"/>
+    /// <summary>Measured to the nearest point of the box, at the height of its centre as set on it. The two points stay joined by a line for 2 s.</summary>
     public static bool IsOutOfRange(BoxCollider boxCollider, Vector3 pos, float range, out Vector3 closestPoint)
     {
         closestPoint = boxCollider.WorldBounds.ClosestPoint(pos) with { Y = boxCollider.Centre.Y };
+        DebugDrawUtils.Draw([pos, closestPoint], Color.White, 2);
         return IsOutOfRange(pos, closestPoint, range);
     }
 

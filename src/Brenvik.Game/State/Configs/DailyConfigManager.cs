@@ -20,7 +20,7 @@ public sealed class DailyConfigManager
     public DailyConfig GetConfigDaily(ref string? codeNameSelect)
     {
         var wanted = string.IsNullOrEmpty(codeNameSelect) ? CodeNameSelectConfig : codeNameSelect;
-        var found = DailyConfigs.Find(config => config.ConfigName == wanted);
+        var found = string.IsNullOrEmpty(wanted) ? null : DailyConfigs.Find(config => config.ConfigName == wanted);
         codeNameSelect = found is null ? CodeNameSelectConfig : wanted;
         return found ?? DailyConfigs[0];
     }

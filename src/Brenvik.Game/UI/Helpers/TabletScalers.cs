@@ -10,7 +10,7 @@ public sealed class ScaleOtherUIForTablet(params Widget[] resizeObject) : Compon
     }
 }
 
-/// <summary>Shrinks its widget on a tablet until it fits beside the banner.</summary>
+/// <summary>Shrinks its widget on a tablet until it fits beside the banner, to 0.4 at the least. One that fits keeps its scale.</summary>
 public sealed class ScaleResourceForTablet : Component
 {
     protected override void OnStart()
@@ -22,6 +22,7 @@ public sealed class ScaleResourceForTablet : Component
         var screenWidth = Runtime.Current.Display.Size.X;
         var bannerWidth = 8 * Platform.Current.MediatedAds.GetAdaptiveBannerHeight(widget.Size.X) * device.Scale;
         var factor = (screenWidth - bannerWidth) / ((widget.Size.X + 100) * screenWidth / canvas.ReferenceSize.X);
-        widget.Scaled(Scalar.Clamp(factor, 0.4f, 1));
+        if (factor < 1)
+            widget.Scaled(MathF.Max(factor, 0.4f));
     }
 }

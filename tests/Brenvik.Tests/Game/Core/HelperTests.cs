@@ -60,15 +60,36 @@ public sealed class HelperTests : IDisposable
     {
         var context = new Context();
         context.Install(calls);
-        var states = new StateManager<Noting>(new Injector(context));
+        var states = new StateManager<Brenvik.Game.Core.Framework.State>(new Injector(context));
         states.CHANGE_STATE += _ => calls.Add("changed");
 
         states.SwitchToState<Noting>();
         var first = states.Current;
         states.SwitchToState<Noting>();
-
         Assert.Same(first, states.Current);
-        Assert.Equal(["start", "changed", "end", "start", "changed"], calls);
+        states.SwitchToState<Bare>();
+
+        Assert.Equal(["start", "changed", "end", "start", "changed", "end", "changed"], calls);
+    }
+
+    [Fact]
+    public void A_callback_added_again_moves_to_the_end_and_emptied_slots_close_up_only_when_something_is_told()
+    {
+        var list = new OneListener();
+        Action first = () => calls.Add("first"), second = () => calls.Add("second");
+
+        list.Add(first);
+        list.Add(first);
+        list.Add(second);
+        list.Add(first);
+        list.Invoke();
+        Assert.Equal(["second", "first"], calls);
+        Assert.Equal(2, list.Count);
+
+        list.Remove(first);
+        list.Remove(second);
+        list.Invoke();
+        Assert.Equal([null, null], list.ToArray<Action?>());
     }
 
     [Fact]
@@ -123,6 +144,21 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void A_box_is_in_range_by_its_nearest_side_on_the_level_and_the_measure_stays_drawn_for_two_seconds()
+    {
+        var box = run.Add(new BoxCollider { Size = new Vector3(4), Centre = new Vector3(0, 1, 0) }).At(10, 5, 0).Require<BoxCollider>();
+
+        Assert.False(OstrelUtils.IsOutOfRange(box, new Vector3(3, -20, 0), 5.5f, out var closest));
+        Assert.Equal(new Vector3(8, 1, 0), closest);
+        Assert.True(OstrelUtils.IsOutOfRange(box, new Vector3(2, 5, 0), 5.5f, out _));
+
+        run.Seconds(1.9f);
+        Assert.Equal(2, run.Runtime.Stage.FindAll<LineRenderer>().Count());
+        run.Seconds(0.2f);
+        Assert.Empty(run.Runtime.Stage.FindAll<LineRenderer>());
+    }
+
+    [Fact]
     public void Combined_meshes_stay_where_their_parts_were()
     {
         var triangle = new Mesh([.. new[] { Vector3.Zero, Vector3.Right, Vector3.Up }.Select(corner => new Vertex { Position = corner })], [0, 1, 2]);
@@ -158,6 +194,8 @@ public sealed class HelperTests : IDisposable
 
         Assert.Equal([(30, 54), (40, 56), (50, 58)], bag.Levels.Skip(2).Select(level => (level.Value, level.Price)));
     }
+
+    private sealed class Bare : Brenvik.Game.Core.Framework.State;
 
     private sealed class Noting : Brenvik.Game.Core.Framework.State
     {

@@ -27,6 +27,28 @@ public sealed class PoolAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void A_preloaded_pool_makes_copies_only_once_they_are_all_out_and_takes_back_a_hidden_one_only_when_forced()
+    {
+        var calls = new List<string>();
+        var template = new Template("Thing", () => new Node().With(new Pooled(calls)));
+        run.Add().Add(new PoolManager { PreloadPools = [new(template, 5)] });
+        run.Frames();
+        calls.Clear();
+
+        var copies = Enumerable.Range(0, 6).Select(_ => template.Spawn(Vector3.Zero)).ToList();
+        Assert.Equal([.. Enumerable.Repeat<string[]>(["enable", "spawn"], 5).SelectMany(pair => pair), "enable", "created", "spawn"], calls);
+        Assert.Equal(["Thing(Clone)", "Thing(Clone)0"], copies[4..].Select(copy => copy.Name));
+
+        var hidden = run.Add().AddChild(new Node());
+        copies[0].SetParent(hidden);
+        hidden.Parent!.Active = false;
+        copies[0].Despawn();
+        Assert.Same(hidden, copies[0].Parent);
+        copies[0].Despawn(forceKill: true);
+        Assert.Same(copies[0], template.Spawn(Vector3.Zero));
+    }
+
+    [Fact]
     public void A_pool_survives_destroyed_copies_and_destroys_strangers()
     {
         var template = new Template("Thing", () => new Node());

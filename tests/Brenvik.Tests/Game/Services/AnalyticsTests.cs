@@ -27,6 +27,24 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void The_frame_rate_is_reported_once_a_period_with_its_slow_samples_counted()
+    {
+        bot.EnterGame();
+        var shown = new Label();
+        bot.Runtime.Stage.Add(new Node("Meter").With(shown, new FPSCanvas(shown) { TimeAvgFps = 3 }));
+
+        // Frame times that add up without rounding: half a second is 32 fast frames or 8 slow ones.
+        for (var frame = 0; frame < 96; frame++)
+            bot.Frame(1 / 64f);
+        for (var frame = 0; frame < 24; frame++)
+            bot.Frame(1 / 16f);
+
+        var report = Assert.Single(bot.Events(), entry => entry.Name == "framerate").Parameters.ToJsonString();
+        Assert.Equal("""{"fps_avg":40,"fps_min":16,"fps_max":64,"less20_count":3,"frame_data_count":6,"frame_duration":3}""", report);
+        Assert.Equal("FPS: 16.00", shown.Text);
+    }
+
+    [Fact]
     public void An_event_that_cannot_be_built_is_reported_instead_of_thrown()
     {
         bot.Launch();

@@ -112,9 +112,11 @@ public sealed class GameModelTests : IDisposable
 
     [Theory]
     [InlineData("Daily_2", 1, "Daily_2"), InlineData("Weekly", 0, "Daily_1"), InlineData("", 0, "Daily_1")]
-    public void A_daily_table_is_found_by_name_and_any_other_name_falls_back_to_the_first(string asked, int table, string used)
+    [InlineData("", 0, "", "", "")]
+    public void A_daily_table_is_found_by_name_and_any_other_name_falls_back_to_the_first(
+        string asked, int table, string used, string selected = "Daily_1", string second = "Daily_2")
     {
-        var daily = new DailyConfigManager { DailyConfigs = [new() { ConfigName = "Daily_1" }, new() { ConfigName = "Daily_2" }] };
+        var daily = new DailyConfigManager { CodeNameSelectConfig = selected, DailyConfigs = [new() { ConfigName = "Daily_1" }, new() { ConfigName = second }] };
         string? name = asked;
 
         Assert.Same(daily.DailyConfigs[table], daily.GetConfigDaily(ref name));

@@ -61,4 +61,37 @@ public sealed class ScreenHelperTests : UiRun
         TweenRectTran.Begin(panel, duration: 0, new Vector2(5, 6));
         Assert.Equal(new Vector2(5, 6), panel.Size);
     }
+
+    [Theory]
+    [InlineData(1000, 1, 0.8f, 0.8f), InlineData(1800, 1, 1, 0.8f), InlineData(1000, 4, 1, 0.4f)]
+    public void A_resource_bar_on_a_tablet_shrinks_to_fit_beside_the_banner_but_never_grows(float width, float density, float scale, float expected)
+    {
+        Platform.Current.Device = new Tablet(density);
+        var bar = Canvas.AddChild(new Widget().Sized(width, 100).Scaled(scale).With(new ScaleResourceForTablet()));
+
+        Run.Frames();
+
+        Assert.Equal(expected, bar.LocalScale.X, 0.001f);
+    }
+
+    private sealed class Tablet(float density) : IDevice
+    {
+        public bool IsOnline => true;
+
+        public string Id => "tablet";
+
+        public string Version => "1.0.0";
+
+        public string PackageId => "tablet";
+
+        public float Dpi => 320;
+
+        public float Scale => density;
+
+        public bool IsTablet => true;
+
+        public bool OpenLink(string link) => false;
+
+        public void Vibrate(float seconds) { }
+    }
 }
