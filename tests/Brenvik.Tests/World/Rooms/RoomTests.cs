@@ -142,6 +142,20 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_doorway_is_on_record_at_once_and_is_not_cleared_again_after_a_crash()
+    {
+        PlaceRooms(1);
+        TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+        bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
+        bot.Wait(2);
+        bot.EnterRoom(bot.Rooms.Placed[0]);
+        bot.WaitUntil(() => !bot.Rooms.ForDigOtherTerrain);
+
+        bot.RestartAfterCrash();
+        Assert.False(bot.Rooms.Placed[0].FakeRoom.IsNeedClearingDoor);
+    }
+
+    [Fact]
     public void A_find_is_announced_once_also_when_the_player_quits_before_going_in()
     {
         PlaceRooms(1);
