@@ -101,6 +101,26 @@ public sealed class RoomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, nameof(DynamiteBoxCollectableItem))]
+    [InlineData(1, nameof(DynamiteBoxCollectableItem))]
+    [InlineData(2, nameof(SkipAdsTicketItem))]
+    public void A_supply_taken_in_a_room_stays_taken_after_a_restart(int roomIndex, string kind)
+    {
+        PlaceRooms(3);
+        if (bot.Rooms.Placed[roomIndex].ActualRoom is BreakingRoomController store)
+            store.BreakableOjects.ToList().ForEach(static crate => crate.AddDamge(crate.MaxHealth));
+        bot.Wait(1);
+        Supplies().First().TryCollect();
+        bot.Wait(1);
+        var left = Supplies().Count;
+
+        bot.Restart();
+        Assert.Equal(left, Supplies().Count);
+
+        List<SupplyCollectableItem> Supplies() => [.. bot.FindsIn(bot.Rooms.Placed[roomIndex].ActualRoom).OfType<SupplyCollectableItem>().Where(supply => supply.GetType().Name == kind)];
+    }
+
+    [Theory]
     [InlineData("{\"breakingRoom", 100)]
     [InlineData("""{"breakingRoomItemDatas":[{"CurHealth":30}]}""", 30)]
     public void A_damaged_crate_record_keeps_what_fits(string text, float firstHealth)
