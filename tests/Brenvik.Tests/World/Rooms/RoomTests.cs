@@ -176,6 +176,20 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_doorway_carve_that_finds_the_queue_full_waits_its_turn()
+    {
+        PlaceRooms(1);
+        var shell = bot.Rooms.Placed[0].FakeRoom;
+        var point = Bounds.Around(shell.ClearingDoorPoints[0].Position, Vector3.Zero);
+        Assert.True(TerravoxMasterRuntime.Instance.Encloses(point));
+
+        Assert.True(TerravoxMasterRuntime.Instance.ModifyAsyncBuffured(Vector3.Down * 2, BrushType.Sphere, ActionType.Dig, 0, 20, 1));
+        var carve = shell.Carve(point.Centre, shell.DiggingOpacity, shell.DiggingRadius);
+        bot.WaitUntil(() => carve.IsCompleted, 5);
+        Assert.False(TerravoxMasterRuntime.Instance.Encloses(point));
+    }
+
+    [Fact]
     public void A_find_is_announced_once_also_when_the_player_quits_before_going_in()
     {
         PlaceRooms(1);
