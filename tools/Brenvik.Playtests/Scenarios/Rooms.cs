@@ -79,6 +79,7 @@ public sealed partial class Rooms() : Playtest("rooms", "Down to all four hidden
         bot.Wait(2);
         bot.WaitUntil(() => Crate(1).CurHealth == 50, 10, () => bot.Press(Key.E));
         bot.Wait(0.1f);
+        bot.Expect(bot.Digger.ShovelFx.FxBreak.IsPlaying, "splinters to fly where the shovel struck");
         bot.Shot("crate-struck");
         bot.Smash(Crate(0));
         bot.Shot("crate-spilled");

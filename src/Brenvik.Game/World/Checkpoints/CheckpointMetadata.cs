@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brenvik.Game.World.Checkpoints;
 
 /// <summary>The index. A checkpoint exists if, and only if, it is listed here.</summary>
@@ -24,6 +26,10 @@ public sealed class SaveCheckpointInfo
     /// <summary>Ticks of the local time.</summary>
     [JsonPropertyName("timestamp")]
     public long Timestamp { get; set; }
+
+    /// <summary>When it was made; the bare number for a timestamp that is no time.</summary>
+    [JsonIgnore]
+    public string MadeAt => Timestamp is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks).ToString(CultureInfo.InvariantCulture) : $"{Timestamp}";
 
     /// <summary>For the curious; the game goes by <see cref="Id"/>.</summary>
     [JsonPropertyName("pathSpawnData")]

@@ -13,18 +13,29 @@ public sealed partial class SaveManager
             if (Find(checkpointId) is not { } info || !HasFolder(info))
                 return false;
 
-            var temporary = CheckpointFolders.Temporary(NewId());
-            var swap = new WorldSwap(Data, temporary);
+            var (checkpoint, temporary) = (CheckpointFolders.Checkpoint(info.Id), CheckpointFolders.Temporary(NewId()));
+            var (swap, isLoaded) = (new WorldSwap(Data, temporary), false);
             try
             {
-                await Restore(CheckpointFolders.Checkpoint(info.Id), swap);
+                Trace("Replacing current Terravox data with checkpoint data from: " + checkpoint);
+                await Restore(checkpoint, swap);
                 Trace("Successfully loaded checkpoint: " + info.Name);
-                return true;
+                return isLoaded = true;
+            }
+            catch (Exception exception) when (IsFailure(exception))
+            {
+                Log.Error($"Failed to load checkpoint: {exception.Message}. Attempting to restore from backup...");
+                Trace("Restoring from backup...");
+                return false;
             }
             finally
             {
-                if (TryRollBack(swap))
-                    await Discard(temporary);
+                var isWhole = TryRollBack(swap);
+                if (isWhole && !isLoaded)
+                    Trace("Restore from backup complete");
+                Trace("Cleaning up temporary backup: " + temporary);
+                if (isWhole && await Discard(temporary))
+                    Trace("Temporary backup deleted");
             }
         });
 

@@ -34,9 +34,12 @@ public sealed partial class SaveManager : Component
     {
         Trace("Starting checkpoint creation: " + checkpointName);
         await Wait.Until(() => !TerravoxMaster.IsRunningAsync && !Spawner.IsLoadingSpawn, Lifetime);
+        Trace("Ensuring all Terravox data is persisted to disk...");
         PersistTerrain();
+        Trace("Terravox persistence complete");
         var (data, id, spawnText) = (Data, NewId(), Spawner.GetSpawnDataCheckPoint());
         var folder = CheckpointFolders.Checkpoint(id);
+        Trace("Creating checkpoint at path: " + folder);
         var info = new SaveCheckpointInfo
         {
             Id = id,
@@ -47,11 +50,16 @@ public sealed partial class SaveManager : Component
         List<SaveCheckpointInfo> oldest = [.. metadata.Checkpoints.OrderBy(static old => old.Timestamp).SkipLast(MAX_SAVES - 1)];
         try
         {
+            Trace("Starting to copy Terravox folders to checkpoint...");
+            Trace("Saving SpawnData with " + info.PathSpawnData);
             await TerravoxMaster.ReadFilesOnWorker(() =>
             {
                 CheckpointFolders.CopyTerrains(data, CheckpointFolders.Base, folder);
                 data.WriteText($"{folder}/{CheckpointFolders.SpawnFile}", spawnText);
             });
+            Trace("Folder copying complete");
+            Trace("SpawnData saved successfully");
+            Trace("Updating checkpoint metadata...");
             SaveMetadata([.. metadata.Checkpoints.Except(oldest), info]);
         }
         catch
@@ -79,11 +87,14 @@ public sealed partial class SaveManager : Component
                 return false;
 
             // The index first: a checkpoint that is half deleted must never be offered.
+            Trace("Removing checkpoint from metadata...");
             SaveMetadata([.. metadata.Checkpoints.Except([info])]);
             if (!HasFolder(info))
                 return false;
 
-            await Discard(CheckpointFolders.Checkpoint(info.Id));
+            Trace("Deleting checkpoint directory: " + CheckpointFolders.Checkpoint(info.Id));
+            if (await Discard(CheckpointFolders.Checkpoint(info.Id)))
+                Trace("Checkpoint directory deleted successfully");
             Trace("Successfully deleted checkpoint: " + info.Name);
             return true;
         });
@@ -111,16 +122,19 @@ public sealed partial class SaveManager : Component
         .First(static id => !Data.FolderExists(CheckpointFolders.Checkpoint(id)) && !Data.FolderExists(CheckpointFolders.Temporary(id)));
 
     /// <summary>For a folder that nothing refers to any more, so a failure only wastes room.</summary>
-    private static async Task Discard(string folder)
+    /// <returns>Whether it has gone.</returns>
+    private static async Task<bool> Discard(string folder)
     {
         var data = Data;
         try
         {
             await Jobs.Run(() => data.DeleteFolder(folder));
+            return true;
         }
         catch (Exception exception) when (IsFailure(exception))
         {
             Log.Warning($"Failed to delete the folder {folder}: {exception.Message}");
+            return false;
         }
     }
 
@@ -159,14 +173,18 @@ public sealed partial class SaveManager : Component
 
     private SaveCheckpointInfo? Find(string checkpointId)
     {
+        Trace("Looking for checkpoint in metadata...");
         var info = metadata.Checkpoints.Find(info => info.Id == checkpointId);
         if (info is null)
             Log.Error($"Checkpoint with ID {checkpointId} not found");
+        else
+            Trace($"Found checkpoint: {info.Name} from {info.MadeAt}");
         return info;
     }
 
     private void LoadMetadata()
     {
+        Trace("Loading metadata from " + CheckpointFolders.Index);
         if (!Data.FileExists(CheckpointFolders.Index))
         {
             Trace("No existing metadata found. Creating new metadata.");
@@ -194,6 +212,7 @@ public sealed partial class SaveManager : Component
 
         holdsUnreadIndex = false;
         var changed = new CheckpointMetadata { Checkpoints = checkpoints };
+        Trace($"Saving metadata with {checkpoints.Count} checkpoints to {CheckpointFolders.Index}");
         Data.WriteText(CheckpointFolders.Index, JsonSerializer.Serialize(changed, CheckpointJson.Default.CheckpointMetadata));
         metadata = changed;
         Trace("Metadata saved successfully");

@@ -62,6 +62,13 @@ public sealed class BreakableObject : InteractableItem
 
     public void ResetState() => isBreaking = false;
 
+    /// <summary>Puts both tools away once a swing at a crate has had the time to end.</summary>
+    public async Task DelayHideDrill()
+    {
+        await Wait.Seconds(Player.ShovelTool.DigStrategy.GetAnimationClipLength(ShovelStrategy.BreakClip), Lifetime);
+        Player.ToggleTool(drillShow: false, shovelShow: false);
+    }
+
     private void Break()
     {
         if (GameManager.Model.BatteryCount <= 0)

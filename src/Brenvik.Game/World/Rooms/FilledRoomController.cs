@@ -18,6 +18,9 @@ public sealed class FilledRoomController : ActualRoomController
 
     public override RoomType RoomType => RoomType.FilledRoom;
 
+    /// <summary>Whether its soil is ready to be dug.</summary>
+    public bool IsInitialized => TerravoxSystem.IsInitialized;
+
     public void TryCollect(CollectableItem item)
     {
         Log.Info("Collecting item: " + item.Name);
@@ -29,6 +32,8 @@ public sealed class FilledRoomController : ActualRoomController
         if (collectedItemsName.Contains(item.Name))
             item.Deactive();
     }
+
+    public void SetTerravoxMaster(TerravoxMaster master) => TerravoxSystem.SetTerravoxMasterRuntime(master);
 
     public override void SaveCollectedData()
     {

@@ -101,6 +101,26 @@ public sealed class RoomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, nameof(DynamiteBoxCollectableItem))]
+    [InlineData(1, nameof(DynamiteBoxCollectableItem))]
+    [InlineData(2, nameof(SkipAdsTicketItem))]
+    public void A_supply_taken_in_a_room_stays_taken_after_a_restart(int roomIndex, string kind)
+    {
+        PlaceRooms(3);
+        if (bot.Rooms.Placed[roomIndex].ActualRoom is BreakingRoomController store)
+            store.BreakableOjects.ToList().ForEach(static crate => crate.AddDamge(crate.MaxHealth));
+        bot.Wait(1);
+        Supplies().First().TryCollect();
+        bot.Wait(1);
+        var left = Supplies().Count;
+
+        bot.Restart();
+        Assert.Equal(left, Supplies().Count);
+
+        List<SupplyCollectableItem> Supplies() => [.. bot.FindsIn(bot.Rooms.Placed[roomIndex].ActualRoom).OfType<SupplyCollectableItem>().Where(supply => supply.GetType().Name == kind)];
+    }
+
+    [Theory]
     [InlineData("{\"breakingRoom", 100)]
     [InlineData("""{"breakingRoomItemDatas":[{"CurHealth":30}]}""", 30)]
     public void A_damaged_crate_record_keeps_what_fits(string text, float firstHealth)
@@ -139,6 +159,34 @@ public sealed class RoomTests : IDisposable
             Assert.False(room.FakeRoom.IsNeedClearingDoor || bot.Rooms.ForDigOtherTerrain);
             bot.Digger.ReturnSpawnPoint();
         }
+    }
+
+    [Fact]
+    public void A_cleared_doorway_is_on_record_at_once_and_is_not_cleared_again_after_a_crash()
+    {
+        PlaceRooms(1);
+        TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+        bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
+        bot.Wait(2);
+        bot.EnterRoom(bot.Rooms.Placed[0]);
+        bot.WaitUntil(() => !bot.Rooms.ForDigOtherTerrain);
+
+        bot.RestartAfterCrash();
+        Assert.False(bot.Rooms.Placed[0].FakeRoom.IsNeedClearingDoor);
+    }
+
+    [Fact]
+    public void A_doorway_carve_that_finds_the_queue_full_waits_its_turn()
+    {
+        PlaceRooms(1);
+        var shell = bot.Rooms.Placed[0].FakeRoom;
+        var point = Bounds.Around(shell.ClearingDoorPoints[0].Position, Vector3.Zero);
+        Assert.True(TerravoxMasterRuntime.Instance.Encloses(point));
+
+        Assert.True(TerravoxMasterRuntime.Instance.ModifyAsyncBuffured(Vector3.Down * 2, BrushType.Sphere, ActionType.Dig, 0, 20, 1));
+        var carve = shell.Carve(point.Centre, shell.DiggingOpacity, shell.DiggingRadius);
+        bot.WaitUntil(() => carve.IsCompleted, 5);
+        Assert.False(TerravoxMasterRuntime.Instance.Encloses(point));
     }
 
     [Fact]
