@@ -34,6 +34,21 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_body_held_up_under_a_ceiling_drops_as_soon_as_the_jetpack_stops()
+    {
+        var ceiling = bot.Feet + Vector3.Up * (Body.Controller.Height + 0.8f);
+        Stage.Current.Add(new Node("Ceiling").At(ceiling.X, ceiling.Y, ceiling.Z).With(new BoxCollider { Size = new Vector3(4, 0.2f, 4) }));
+        bot.Hold(Key.Space);
+        bot.Wait(1.5f);
+        var top = bot.Feet.Y;
+        Assert.InRange(top, 0.6f, 0.8f);
+
+        bot.Release(Key.Space);
+        bot.Wait(0.1f);
+        Assert.True(bot.Feet.Y < top - 0.1f, $"{top - bot.Feet.Y:F3} m dropped");
+    }
+
+    [Fact]
     public void The_view_carries_on_from_where_a_forced_turn_or_a_return_left_it()
     {
         var arrivals = 0;

@@ -124,8 +124,8 @@ public sealed partial class FirstPersonController : Component
         if (IsJetpack || IsJump)
             return;
 
-        // A body wedged where the ground test misses must not build up a fall.
-        if (MathF.Abs(Node.Position.Y - lastHeightY) <= 0.001f && verticalVelocity < RestingVelocity)
+        // A body wedged where the ground test misses must not build up a fall, and one stopped under a ceiling must not hang there.
+        if (MathF.Abs(Node.Position.Y - lastHeightY) <= 0.001f)
             verticalVelocity = RestingVelocity;
         lastHeightY = Node.Position.Y;
     }
