@@ -46,6 +46,9 @@ public sealed class DetectorToolController : Component, ITool
 
     public void Use() => Model.Active = !IsActive;
 
+    /// <summary>It needs no setting up: the segments and the thresholds are given.</summary>
+    public void SetupRadar() { }
+
     public void ToggleRadar(int index, bool shouldOn) => (Segments[index].On.Active, Segments[index].Off.Active) = (shouldOn, !shouldOn);
 
     protected override void OnStart()
