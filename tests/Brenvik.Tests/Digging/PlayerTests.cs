@@ -51,12 +51,15 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void The_view_carries_on_from_where_a_forced_turn_or_a_return_left_it()
     {
-        var arrivals = 0;
+        var (arrivals, startYaw) = (0, MathF.Round(Body.Node.Euler.Y));
         Body.LookTarget(bot.Eyes.Position + new Vector3(1, 1, 0), () => arrivals++);
         Body.LookTarget(Vector3.Zero, () => arrivals += 10);
         bot.Wait(1.1f);
         Assert.Equal((1, -46f), (arrivals, PitchAfterNudgingUp()));
 
+        // Sent back to the start, the body faces the way that it started; only a return to the spawn point also levels the view.
+        GameManager.Data.Unstuck!();
+        Assert.Equal((-47f, startYaw), (PitchAfterNudgingUp(), MathF.Round(Body.Node.Euler.Y)));
         GameManager.Instance.PlayerTerravoxController.ReturnSpawnPoint();
         Assert.Equal(-1, PitchAfterNudgingUp());
 

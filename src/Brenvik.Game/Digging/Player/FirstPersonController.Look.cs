@@ -71,6 +71,9 @@ public sealed partial class FirstPersonController
         (CameraTarget.LocalPosition, CameraTarget.LocalRotation) = beforeShake;
     }
 
+    /// <summary>Turns the body to a bearing; the view keeps its pitch.</summary>
+    public void TurnBody(float yaw) => Face(cameraTargetPitch, yaw);
+
     /// <summary>Looks level along +z.</summary>
     public void ResetRotation() => LookLevel(0);
 

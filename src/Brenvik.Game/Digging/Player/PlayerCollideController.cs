@@ -46,12 +46,15 @@ public sealed class PlayerCollideController : Component
         BackToStartPosition();
     }
 
-    /// <summary>Every return to the start comes through here, so that the rooms learn that the player has left them.</summary>
+    /// <summary>
+    /// Every return to the start comes through here, so that the rooms learn that the player has left them.
+    /// The body faces the way that it started; the view keeps its pitch.
+    /// </summary>
     public void BackToStartPosition()
     {
         RoomManager.Current?.LeaveWithoutPortal();
         Body.Teleport(originalPosition);
-        Body.LookLevel(originalYaw);
+        Body.TurnBody(originalYaw);
     }
 
     public void ResetPositionPlayer() => BackToStartPosition();
