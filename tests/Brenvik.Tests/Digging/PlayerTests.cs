@@ -71,6 +71,39 @@ public sealed class PlayerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 60, 0), InlineData(true, 100, 2)]
+    public void A_death_opens_one_respawn_and_only_the_plain_one_costs_health_the_backpack_and_the_place(bool useTicket, int health, int kept)
+    {
+        var model = GameManager.Model;
+        var start = bot.Feet;
+        bot.WalkTo(new Vector3(0.4f, 0, 1.7f));
+        var died = bot.Feet;
+        model.IncreaseSellableItem(CollectionItemType.OldBottle, 2);
+        model.IncreaseSkipAdsTicket(1, "");
+
+        model.SetHealth(0);
+        var popup = bot.WaitForPopup<PopupRespawn>();
+        model.SetHealth(0);
+        bot.Wait(0.2f);
+        Assert.Single(PopupManager.Instance.ActivePopups.OfType<PopupRespawn>());
+        Assert.False(Body.Enabled);
+
+        if (useTicket)
+            popup.OnTicketSkipAds();
+        else
+            popup.RespawnNormal();
+        bot.Wait(0.2f);
+        Assert.Equal((health, kept, true), (model.HealthCount, model.InventoryItemCount(), Body.Enabled));
+        Assert.True(Vector3.Distance(useTicket ? died : start, bot.Feet) < 0.05f);
+
+        // A game that was left dead starts respawned, as if the plain choice had been made.
+        model.SetHealth(0);
+        bot.Restart();
+        Assert.Equal((60, 0), (GameManager.Model.HealthCount, GameManager.Model.InventoryItemCount()));
+        Assert.Null(bot.Popup<PopupRespawn>());
+    }
+
     [Fact]
     public void A_thing_is_used_by_key_by_click_and_by_a_short_tap_but_not_by_a_drag()
     {
