@@ -77,6 +77,9 @@ public sealed partial class FirstPersonController
     /// <summary>Looks level along +z.</summary>
     public void ResetRotation() => LookLevel(0);
 
+    /// <summary>Nothing to do: the tutorial's first look round ends by itself.</summary>
+    public void FinishCameraRotationTutorial() { }
+
     /// <summary>A forced turn that is under way is finished first, or it would turn the view away again.</summary>
     public void LookLevel(float yaw)
     {

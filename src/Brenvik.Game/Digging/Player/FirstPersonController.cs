@@ -61,6 +61,9 @@ public sealed partial class FirstPersonController : Component
     /// <summary>Stops the controls while something else turns the view.</summary>
     public void SetForceRotate(bool isForce) => (isForceRotate, touchTarget) = (isForce, null);
 
+    /// <summary>Nothing to do: jumping and falling are part of every frame's move.</summary>
+    public void JumpAndGravity() { }
+
     /// <summary>Puts the body somewhere else, at rest: a fall does not carry over.</summary>
     public void Teleport(Vector3 position)
     {
