@@ -56,8 +56,8 @@ public sealed partial class FirstPersonController
         beforeShake = (CameraTarget.LocalPosition, CameraTarget.LocalRotation);
         var vibrato = Scalar.RoundToInt(frequency);
         shake = Tween.Sequence(CameraTarget)
-            .Then(CameraTarget.PunchPosition(Vector3.Up * intensity, duration, vibrato))
-            .Alongside(CameraTarget.PunchRotation(Vector3.Right * intensity * 0.3f, duration, vibrato))
+            .Then(CameraTarget.PunchPosition(Vector3.Up * intensity, duration, vibrato, elasticity: 0.5f))
+            .Alongside(CameraTarget.PunchRotation(Vector3.Right * intensity * 0.3f, duration, vibrato, elasticity: 0.5f))
             .OnComplete(StopCameraShake);
     }
 
