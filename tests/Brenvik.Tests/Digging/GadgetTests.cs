@@ -2,7 +2,7 @@ using Brenvik.Playtests;
 
 namespace Brenvik.Tests.Digging;
 
-public sealed class LampTests : IDisposable
+public sealed class GadgetTests : IDisposable
 {
     private readonly Bot bot = new(new());
 
@@ -40,5 +40,17 @@ public sealed class LampTests : IDisposable
         Assert.Equal(2, model.LampCount);
         Assert.Equal(standing.LampData!.GUID, Assert.Single(records).GUID);
         Assert.Equal([standing], lamps);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 2), InlineData(0.8f, 3), InlineData(0.5f, 4), InlineData(0.1f, 6), InlineData(1.2f, 1)]
+    public void The_nearer_a_find_the_more_of_the_radars_segments_light(float shareOfRange, int lit)
+    {
+        bot.EnterGame();
+        var radar = Stage.Current.Find<DetectorToolController>()!;
+
+        radar.ShowDistance(shareOfRange);
+
+        Assert.Equal(Enumerable.Range(0, 6).Select(segment => segment < lit), radar.Segments.Select(static segment => segment.On.Active && !segment.Off.Active));
     }
 }
