@@ -51,10 +51,12 @@ internal static class Gadgets
 
     private static Node Charge() => GadgetModels.Dynamite.ToNode().With(new DynamiteCollider(), DigEffects.Fuse().At(GadgetModels.FuseTip));
 
-    // On the finds' layer, where it stops neither the player nor a dig.
+    // On the finds' layer, where it stops neither the player nor a dig. Its box reaches 0.1 m into the ground, and is a cube:
+    // the lamp tests for ground with the box's world bounds turned as the lamp is, which for a longer box set on level ground
+    // would only graze the surface, so that the lamp fell at once.
     private static Node Lamp() => GadgetModels.Lamp.ToNode().With(
         new RigidBody { IsKinematic = true }.As(out var body),
-        new BoxCollider { Centre = new Vector3(0.08f, 0, 0), Size = new Vector3(0.36f, 0.16f, 0.16f) }.As(out var box),
+        new BoxCollider { Centre = new Vector3(0.08f, 0, 0), Size = new Vector3(0.36f) }.As(out var box),
         new Node("Light").At(0.6f, 0).With(new PointLight { Color = Color.Hex(0xFFC878), Intensity = 1.1f, Range = 7 }).As(out var light),
         new LampController { Rigidbody = body, BoxCollider = box, Light = light }).OnLayer(Layers.Item);
 }

@@ -37,13 +37,16 @@ public static class NodeTweens
         public Tween TweenLocalJump(Vector3 to, float height, float seconds, int jumps = 1) =>
             Tween.From(node, () => node.LocalPosition, seconds, (from, t) => node.LocalPosition = Arc(from, to, height, jumps, t)).Eased(Ease.Linear);
 
-        /// <summary>Springs out by <paramref name="punch"/> and swings back to rest; <paramref name="vibrato"/> is swings a second.</summary>
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10) =>
-            Punch(node, () => node.LocalPosition, seconds, vibrato, (rest, swing) => node.LocalPosition = rest + punch * swing);
+        /// <summary>
+        /// Springs out by <paramref name="punch"/> and swings back to rest; <paramref name="vibrato"/> is swings a second.
+        /// Each swing the other way goes <paramref name="elasticity"/> as far, from 0 (never past rest) to 1.
+        /// </summary>
+        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+            Punch(node, () => node.LocalPosition, seconds, vibrato, elasticity, (rest, swing) => node.LocalPosition = rest + punch * swing);
 
         /// <inheritdoc cref="PunchPosition"/>
-        public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10) =>
-            Punch(node, () => node.LocalRotation, seconds, vibrato, (rest, swing) => node.LocalRotation = rest * Quaternion.Euler(punch * swing));
+        public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+            Punch(node, () => node.LocalRotation, seconds, vibrato, elasticity, (rest, swing) => node.LocalRotation = rest * Quaternion.Euler(punch * swing));
     }
 
     private static Vector3 Arc(Vector3 from, Vector3 to, float height, int jumps, float t)
@@ -52,9 +55,13 @@ public static class NodeTweens
         return Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * phase * (1 - phase));
     }
 
-    private static Tween Punch<T>(Node node, Func<T> readRest, float seconds, int vibrato, Action<T, float> show)
+    private static Tween Punch<T>(Node node, Func<T> readRest, float seconds, int vibrato, float elasticity, Action<T, float> show)
     {
         var swings = Math.Max(2, (int)(vibrato * seconds));
-        return Tween.From(node, readRest, seconds, (rest, t) => show(rest, MathF.Sin(t * swings * MathF.PI) * (1 - t))).Eased(Ease.Linear);
+        return Tween.From(node, readRest, seconds, (rest, t) =>
+        {
+            var swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);
+            show(rest, swing < 0 ? swing * Scalar.Clamp01(elasticity) : swing);
+        }).Eased(Ease.Linear);
     }
 }

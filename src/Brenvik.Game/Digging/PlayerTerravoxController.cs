@@ -35,7 +35,12 @@ public sealed partial class PlayerTerravoxController : Component
     /// <summary>The player's reach, for digging and picking up alike.</summary>
     public float DiggingDistance => GameManager.Data.PlayerInteractRange;
 
-    public void ReturnSpawnPoint() => Collide.BackToStartPosition();
+    /// <summary>Back to the start, looking level.</summary>
+    public void ReturnSpawnPoint()
+    {
+        Collide.BackToStartPosition();
+        Body.LookLevel(Body.Node.Euler.Y);
+    }
 
     /// <summary>Lifts the player straight up to the level of the floor.</summary>
     public void ReturnFloor() => Body.Teleport(Node.Position.Flat);

@@ -22,7 +22,7 @@ public sealed class DetectorToolController : Component, ITool
     /// <summary>A find counts if the number of its type has a bit in common with this.</summary>
     public required CollectionItemType ItemTypes { get; init; }
 
-    /// <summary>The shares of the range that lie between the segments, rising.</summary>
+    /// <summary>The shares of the range that lie between the segments.</summary>
     public required IReadOnlyList<float> RangeThreshold { get; init; }
 
     /// <summary>The lit and the dark look of each, beginning with the one that lights first.</summary>
@@ -45,6 +45,9 @@ public sealed class DetectorToolController : Component, ITool
     public bool IsActive => Model.Active;
 
     public void Use() => Model.Active = !IsActive;
+
+    /// <summary>It needs no setting up: the segments and the thresholds are given.</summary>
+    public void SetupRadar() { }
 
     public void ToggleRadar(int index, bool shouldOn) => (Segments[index].On.Active, Segments[index].Off.Active) = (shouldOn, !shouldOn);
 
@@ -95,11 +98,15 @@ public sealed class DetectorToolController : Component, ITool
         }
     }
 
-    private void ShowDistance(float ratio)
+    /// <summary>Walking the thresholds from the last, the first one below the ratio tells how many segments light; with none, all do.</summary>
+    internal void ShowDistance(float ratio)
     {
         blinking?.Kill();
-        var within = RangeThreshold.Count(threshold => ratio <= threshold);
-        LightFirst(within == RangeThreshold.Count ? Segments.Count : within + 1);
+        var last = RangeThreshold.Count - 1;
+        var below = last;
+        while (below >= 0 && RangeThreshold[below] >= ratio)
+            below--;
+        LightFirst(below < 0 ? Segments.Count : last - below + 1);
     }
 
     private void LightFirst(int count)

@@ -47,13 +47,14 @@ public sealed class LampSpawnerManager : Singleton<LampSpawnerManager>
         GameManager.Model.IncreaseLampCount(1);
     }
 
-    // The ground has its colliders by now: it is built when it is created.
-    protected override void OnStart() => SpawnLampFromGameData(GameManager.Data);
-
-    private void SpawnLamp(LampData data)
+    /// <summary>Sets a saved lamp back in its place.</summary>
+    public void SpawnLamp(LampData data)
     {
         var lamp = LampTemplate.Spawn(data.Position.ToVector3(), data.Rotation.ToQuaternion(), Node).Require<LampController>();
         lamp.OnSpawn(data);
         lampControllers.Add(lamp);
     }
+
+    // The ground has its colliders by now: it is built when it is created.
+    protected override void OnStart() => SpawnLampFromGameData(GameManager.Data);
 }

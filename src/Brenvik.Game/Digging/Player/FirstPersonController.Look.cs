@@ -56,8 +56,8 @@ public sealed partial class FirstPersonController
         beforeShake = (CameraTarget.LocalPosition, CameraTarget.LocalRotation);
         var vibrato = Scalar.RoundToInt(frequency);
         shake = Tween.Sequence(CameraTarget)
-            .Then(CameraTarget.PunchPosition(Vector3.Up * intensity, duration, vibrato))
-            .Alongside(CameraTarget.PunchRotation(Vector3.Right * intensity * 0.3f, duration, vibrato))
+            .Then(CameraTarget.PunchPosition(Vector3.Up * intensity, duration, vibrato, elasticity: 0.5f))
+            .Alongside(CameraTarget.PunchRotation(Vector3.Right * intensity * 0.3f, duration, vibrato, elasticity: 0.5f))
             .OnComplete(StopCameraShake);
     }
 
@@ -71,8 +71,14 @@ public sealed partial class FirstPersonController
         (CameraTarget.LocalPosition, CameraTarget.LocalRotation) = beforeShake;
     }
 
+    /// <summary>Turns the body to a bearing; the view keeps its pitch.</summary>
+    public void TurnBody(float yaw) => Face(cameraTargetPitch, yaw);
+
     /// <summary>Looks level along +z.</summary>
     public void ResetRotation() => LookLevel(0);
+
+    /// <summary>Nothing to do: the tutorial's first look round ends by itself.</summary>
+    public void FinishCameraRotationTutorial() { }
 
     /// <summary>A forced turn that is under way is finished first, or it would turn the view away again.</summary>
     public void LookLevel(float yaw)

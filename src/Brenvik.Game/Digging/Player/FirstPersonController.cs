@@ -61,6 +61,9 @@ public sealed partial class FirstPersonController : Component
     /// <summary>Stops the controls while something else turns the view.</summary>
     public void SetForceRotate(bool isForce) => (isForceRotate, touchTarget) = (isForce, null);
 
+    /// <summary>Nothing to do: jumping and falling are part of every frame's move.</summary>
+    public void JumpAndGravity() { }
+
     /// <summary>Puts the body somewhere else, at rest: a fall does not carry over.</summary>
     public void Teleport(Vector3 position)
     {
@@ -124,8 +127,8 @@ public sealed partial class FirstPersonController : Component
         if (IsJetpack || IsJump)
             return;
 
-        // A body wedged where the ground test misses must not build up a fall.
-        if (MathF.Abs(Node.Position.Y - lastHeightY) <= 0.001f && verticalVelocity < RestingVelocity)
+        // A body wedged where the ground test misses must not build up a fall, and one stopped under a ceiling must not hang there.
+        if (MathF.Abs(Node.Position.Y - lastHeightY) <= 0.001f)
             verticalVelocity = RestingVelocity;
         lastHeightY = Node.Position.Y;
     }

@@ -16,6 +16,9 @@ public sealed class PlayerCollideController : Component
     /// <summary>A landing that glances off the ground by more degrees than this is harmless.</summary>
     public float AngleThreshold { get; init; } = 60;
 
+    /// <summary>Despite its name, it switches the walking and the digging either way.</summary>
+    public void DisableControllers(bool enabled) => Body.Enabled = GameManager.Instance.PlayerTerravoxController.Enabled = enabled;
+
     public void TakeDamage(float damage) => GameManager.Model.SetHealth(MathF.Max(GameManager.Model.HealthCount - damage, 0));
 
     public void PlayerDead()
@@ -43,12 +46,15 @@ public sealed class PlayerCollideController : Component
         BackToStartPosition();
     }
 
-    /// <summary>Every return to the start comes through here, so that the rooms learn that the player has left them.</summary>
+    /// <summary>
+    /// Every return to the start comes through here, so that the rooms learn that the player has left them.
+    /// The body faces the way that it started; the view keeps its pitch.
+    /// </summary>
     public void BackToStartPosition()
     {
         RoomManager.Current?.LeaveWithoutPortal();
         Body.Teleport(originalPosition);
-        Body.LookLevel(originalYaw);
+        Body.TurnBody(originalYaw);
     }
 
     public void ResetPositionPlayer() => BackToStartPosition();
@@ -92,7 +98,4 @@ public sealed class PlayerCollideController : Component
         if (angle <= AngleThreshold)
             TakeDamage((int)MathF.Abs(MathF.Cos(angle * Scalar.ToRadians) * speed));
     }
-
-    /// <summary>Despite its name, it switches them either way.</summary>
-    private void DisableControllers(bool enabled) => Body.Enabled = GameManager.Instance.PlayerTerravoxController.Enabled = enabled;
 }

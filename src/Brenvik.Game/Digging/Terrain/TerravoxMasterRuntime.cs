@@ -55,6 +55,8 @@ public sealed partial class TerravoxMasterRuntime : Singleton<TerravoxMasterRunt
         var system = new TerravoxSystem { Guid = guid, Material = existing.Material, PersistenceSubPath = existing.PersistenceSubPath };
         terrain.Node.AddChild(new Node("Terravox").With(system));
         system.PreInit(enablePersistence: true);
+
+        // With its meshes, or the tunnels of its saved chunks below the surface would be neither drawn nor solid.
         system.Init(LoadType.Minimal_and_LoadVoxels_and_RebuildMeshes);
         RefreshTerrainList();
     }

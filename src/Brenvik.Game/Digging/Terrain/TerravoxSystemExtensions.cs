@@ -63,6 +63,9 @@ public static class TerravoxSystemExtensions
         }
 
         public void DeleteDataPersistedAtRuntime() => Runtime.Current.Data.DeleteFolder(system.PersistentRuntimePathData);
+
+        /// <summary>Nothing to prepare: the shipped chunks are part of the scene.</summary>
+        public void OnPreprocessBuild(bool includeVoxelData) { }
     }
 
     private static bool MayPersist(TerravoxSystem system)

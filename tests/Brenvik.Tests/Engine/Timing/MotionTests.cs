@@ -7,6 +7,25 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
+    [InlineData(1, -0.29f), InlineData(0.5f, -0.145f), InlineData(0, 0)]
+    public void A_punch_swings_back_past_rest_by_its_elasticity_and_ends_at_rest(float elasticity, float farthestBack)
+    {
+        var node = run.Add();
+        node.LocalPosition = new Vector3(0, 5, 0);
+        var (back, forth) = (0f, 0f);
+        node.PunchPosition(Vector3.Up, 1, vibrato: 2, elasticity);
+
+        for (var frame = 0; frame < 110; frame++)
+        {
+            run.Frames(1, 0.01f);
+            (back, forth) = (MathF.Min(back, node.LocalPosition.Y - 5), MathF.Max(forth, node.LocalPosition.Y - 5));
+        }
+
+        Assert.Equal((0.77f, farthestBack), (MathF.Round(forth, 2), MathF.Round(back, 3)));
+        Assert.Equal(5, node.LocalPosition.Y);
+    }
+
+    [Theory]
     [InlineData(0.004f), InlineData(0.1f)]
     public void A_sequence_runs_every_step_once_and_in_order_at_any_frame_rate(float frame)
     {
