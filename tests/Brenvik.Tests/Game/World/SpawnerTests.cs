@@ -182,6 +182,10 @@ public sealed class SpawnerTests : WorldRun
             Assert.Equal(Enumerable.Range(0, 5).Select(i => tops[0] - 10 * i), tops);
             Assert.InRange(tops[0], MathF.Min(0, height + 20), MathF.Min(0, height + 30));
         }
+
+        wall.UpdatePosition(-198);
+        wall.InitFirstItemWall();
+        Assert.Equal([(0, 0f), (1, -10), (2, -20), (3, -30), (4, -40)], wall.DataWallItems.Select(segment => ((int)segment.Id, segment.OnwerObj.LocalPosition.Y)));
     }
 
     private static void Store(string text, int version)
