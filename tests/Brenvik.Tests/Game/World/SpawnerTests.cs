@@ -149,6 +149,9 @@ public sealed class SpawnerTests : WorldRun
         Restart(isRespawn: true);
         Visit(-10);
         Spawner.TryRespawnOres();
+        var redrawn = Spawner.Node.GetAllInChildren<CollectableItem>().FindAll(find => find.Node.Position.Y < -50);
+        Assert.NotEmpty(redrawn);
+        Assert.All(redrawn, find => Assert.True(find.IsRespawn));
         Run.Frames(10);
         Restart();
         Assert.NotEmpty(Deep);
