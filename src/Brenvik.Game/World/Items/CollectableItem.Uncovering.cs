@@ -170,26 +170,44 @@ public partial class CollectableItem
 
     private void ScheduleVerifyToSetCollectableRaycastCommand() => Ask(CollisionJobState.VerifyToSetCollectableScheduled, HasSoilRightBehind());
 
-    private void ProcessRaycastCommand() => Then(!hasMetSoil, ScheduleVerifyRaycastCommand);
+    private void ProcessRaycastCommand()
+    {
+        if (hasMetSoil)
+            StartOver();
+        else
+            ScheduleVerifyRaycastCommand();
+    }
 
-    private void ProcessVerifyRaycastCommand() => Then(!hasMetSoil, ScheduleBoxcastCommand);
+    private void ProcessVerifyRaycastCommand()
+    {
+        if (hasMetSoil)
+            StartOver();
+        else
+            ScheduleBoxcastCommand();
+    }
 
     // A sweep does not meet what it starts in, so the box is also tested where it lies.
-    private void ProcessBoxcastCommand() => Then(!hasMetSoil && !IsStillIntersectingTerrain(expand: false), ScheduleVerifyToSetCollectableRaycastCommand);
+    private void ProcessBoxcastCommand()
+    {
+        if (hasMetSoil || IsStillIntersectingTerrain(expand: false))
+            StartOver();
+        else
+            ScheduleVerifyToSetCollectableRaycastCommand();
+    }
 
-    private void ProcessVerifyToSetCollectableRaycastCommand() => Then(!hasMetSoil && !IsStillIntersectingTerrain(expand: true), SetObjectCanBeCollect);
+    private void ProcessVerifyToSetCollectableRaycastCommand()
+    {
+        if (hasMetSoil || IsStillIntersectingTerrain(expand: true))
+            StartOver();
+        else
+            SetObjectCanBeCollect();
+    }
 
     /// <summary>Puts a question to the ground, whose answer is read at the next physics step.</summary>
     private void Ask(CollisionJobState asked, bool meetsSoil) => (hasMetSoil, CurrentJobState) = (meetsSoil, asked);
 
-    /// <summary>Goes on to the next question when this one found no soil, and otherwise starts again from the first.</summary>
-    private void Then(bool isClear, Action next)
-    {
-        if (isClear)
-            next();
-        else
-            (lastBlocked, CurrentJobState) = ((asking.Eye, Node.Position, asking.Version), CollisionJobState.Idle);
-    }
+    /// <summary>Soil was found: the questions start again from the first, and what met it is kept.</summary>
+    private void StartOver() => (lastBlocked, CurrentJobState) = ((asking.Eye, Node.Position, asking.Version), CollisionJobState.Idle);
 
     /// <summary>Shows a box that was tested for one frame, green when it was clear of soil and red when not.</summary>
     private void DrawSegmentDebug(Vector3 centre, Vector3 halfExtents, bool isIntersecting)
