@@ -3,8 +3,11 @@ namespace Brenvik.Engine.Maths;
 /// <summary>The run's seeded random source, for the main thread.</summary>
 public static class Rng
 {
-    /// <summary>From 0 to 1.</summary>
-    public static float Value => Runtime.Current.Random.NextSingle();
+    // The 24 bits of a single draw, which never reaches 1, spread over the whole of 0 to 1.
+    private const double Stretch = (double)(1 << 24) / ((1 << 24) - 1);
+
+    /// <summary>From 0 to 1, either end included.</summary>
+    public static float Value => Unit(Runtime.Current.Random);
 
     public static Vector3 InsideUnitSphere
     {
@@ -36,6 +39,9 @@ public static class Rng
     public static int Range(int min, int max) => min + (int)((max - (long)min) * Runtime.Current.Random.NextDouble());
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    /// <summary>A draw of <paramref name="source"/>'s that may be 1 as well as 0, and uses up as much of it as any single.</summary>
+    internal static float Unit(Random source) => (float)Math.Min(1, source.NextSingle() * Stretch);
 
     public static Guid NewGuid()
     {

@@ -30,7 +30,7 @@ public sealed partial class PlayerTerravoxController
             callback?.Invoke();
         }).Forget();
 
-    public void RemoveItems(Vector3 position, float radius) => ItemsAround(position, radius).ForEach(static item => item.Remove());
+    public void RemoveItems(Vector3 position, float radius) => ItemsAround(position, radius).ForEach(static item => item.PublicRemove());
 
     /// <summary>Has the finds there test again whether the ground still covers them.</summary>
     public void AwakeItems(Vector3 position, float radius) => ItemsAround(position, radius).ForEach(static item => item.Wake());

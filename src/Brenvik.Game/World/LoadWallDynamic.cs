@@ -12,6 +12,12 @@ public sealed class LoadWallDynamic : Singleton<LoadWallDynamic>
     private Node? playerTarget;
     private float yPositionLast;
 
+    // Half a segment, and half the stack.
+    private float rHeightWall;
+    private float centerPoint;
+
+    private bool isLoadWallRuntime;
+
     public required Template WallTemplate { get; init; }
 
     /// <summary>Segments on either side of the middle one.</summary>
@@ -21,7 +27,12 @@ public sealed class LoadWallDynamic : Singleton<LoadWallDynamic>
 
     public IReadOnlyList<DataWallItem> DataWallItems => dataWallItems;
 
-    public void SetTargetPlayer(FirstPersonController? player) => playerTarget = player?.Node ?? playerTarget;
+    /// <summary>From now on the wall follows this player.</summary>
+    public void SetTargetPlayer(FirstPersonController? player)
+    {
+        if (player is not null)
+            (playerTarget, isLoadWallRuntime) = (player.Node, true);
+    }
 
     public void UpdatePosition(float playerHeight)
     {
@@ -33,30 +44,61 @@ public sealed class LoadWallDynamic : Singleton<LoadWallDynamic>
         yPositionLast = playerHeight;
     }
 
+    /// <summary>Hangs the segments one under another from height 0, where each starts and which is as high as it ever goes.</summary>
+    public void InitFirstItemWall()
+    {
+        for (var k = 0; k < dataWallItems.Count; k++)
+        {
+            var segment = dataWallItems[k];
+            segment.OriPositionY = -k * HeightWall;
+            segment.OnwerObj.Active = true;
+            segment.OnwerObj.LocalPosition = new Vector3(0, segment.OriPositionY, 0);
+        }
+
+        yPositionLast = 0;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        for (var i = 0; i <= 2 * SizeLoad; i++)
-            dataWallItems.Add(new DataWallItem(WallTemplate.Instantiate(Node).At(0, -i * HeightWall, 0), -i * HeightWall));
+        CreateInitSizeWall();
     }
 
     protected override void OnUpdate()
     {
-        if (playerTarget is not null && Time.Frame % 2 == 0)
-            UpdatePosition(playerTarget.Position.Y);
+        if (isLoadWallRuntime && Time.Frame % 2 == 0)
+            UpdatePosition(playerTarget!.Position.Y);
+    }
+
+    private void CreateInitSizeWall()
+    {
+        dataWallItems.Clear();
+        for (var i = 0; i <= 2 * SizeLoad; i++)
+            dataWallItems.Add(new DataWallItem((byte)i, WallTemplate.Instantiate(Node)));
+
+        rHeightWall = HeightWall / 2;
+        centerPoint = HeightWall * dataWallItems.Count / 2;
+        InitFirstItemWall();
     }
 
     /// <summary>Goes the whole way at once, since a player who has been carried far may then stand still.</summary>
     private void CheckItemWall(DataWallItem segment, float playerHeight)
     {
-        var span = HeightWall * dataWallItems.Count;
         var place = segment.OnwerObj.LocalPosition;
-        var offset = playerHeight - (place.Y - HeightWall / 2);
+        var offset = playerHeight - (place.Y - rHeightWall);
+        if (MathF.Abs(offset) <= centerPoint)
+            return;
+
+        var span = 2 * centerPoint;
         var laps = MathF.Ceiling(MathF.Abs(offset) / span - 0.5f);
         if (laps > 0)
             segment.OnwerObj.LocalPosition = place with { Y = MathF.Min(place.Y + MathF.CopySign(laps * span, offset), segment.OriPositionY) };
     }
 }
 
-/// <param name="OriPositionY">Where the segment starts, which is as high as it ever goes.</param>
-public sealed record DataWallItem(Node OnwerObj, float OriPositionY);
+/// <param name="Id">The segment's place in the order in which they were made.</param>
+public sealed record DataWallItem(byte Id, Node OnwerObj)
+{
+    /// <summary>Where the segment starts, which is as high as it ever goes.</summary>
+    public float OriPositionY { get; set; }
+}

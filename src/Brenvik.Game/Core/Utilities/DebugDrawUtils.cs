@@ -3,11 +3,13 @@ namespace Brenvik.Game.Core.Utilities;
 /// <summary>Wire shapes that stay in the world for a while, for seeing what a query saw.</summary>
 public static class DebugDrawUtils
 {
-    public static void DrawCube(Vector3 center, Vector3 size, Color color, float duration = 0)
+    public static void DrawCube(Vector3 center, Vector3 size, Color color, float duration = 0) => DrawCube(center, size, Quaternion.Identity, color, duration);
+
+    public static void DrawCube(Vector3 center, Vector3 size, Quaternion rotation, Color color, float duration = 0)
     {
         // One stroke over all twelve edges; a corner's three bits say which side of each axis it is on.
         int[] corners = [0, 1, 3, 2, 0, 4, 5, 1, 5, 7, 3, 7, 6, 2, 6, 4];
-        Draw(corners.Select(corner => center + size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))), color, duration);
+        Draw(corners.Select(corner => center + Vector3.Transform(size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)), rotation)), color, duration);
     }
 
     public static void DrawCircle2D(Vector3 center, float radius, int segments, Color color, float duration = 0) =>

@@ -24,16 +24,24 @@ public partial class CollectableItem
 
     public void OnVisible()
     {
-        if (CurrentState == TerrainCollisionState.Collectible)
-            outline.Enabled = true;
+        ShowOutline();
         GUIManager.Current?.SetMessageHover(HoverText != "", HoverText);
     }
 
     public void OnInvisible()
     {
-        outline.Enabled = false;
+        HideOutline();
         GUIManager.Current?.SetMessageHover(false);
     }
+
+    /// <summary>Points it out once it can be taken.</summary>
+    public void ShowOutline()
+    {
+        if (CurrentState == TerrainCollisionState.Collectible)
+            outline.Enabled = true;
+    }
+
+    public void HideOutline() => outline.Enabled = false;
 
     /// <summary>Points it out even while it is buried.</summary>
     public void ShowOutlineTUT() => outline.Enabled = true;

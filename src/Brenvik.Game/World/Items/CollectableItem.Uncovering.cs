@@ -65,17 +65,17 @@ public partial class CollectableItem
         }
 
         if (CurrentJobState == CollisionJobState.RaycastCommandScheduled)
-            UpdateCollisionWithJobs();
+            ProcessRaycastCommand();
         if (CurrentJobState == CollisionJobState.Idle)
         {
             if (ShowDebug)
                 Log.Info($"[{Name}] SelfValidate: Was Idle & Buried, starting full check.");
-            UpdateCollisionWithJobs();
-            UpdateCollisionWithJobs();
+            ScheduleRaycastCommand();
+            ProcessRaycastCommand();
         }
 
         if (CurrentJobState == CollisionJobState.BoxcastCommandScheduled)
-            UpdateCollisionWithJobs();
+            ProcessBoxcastCommand();
 
         // The questions that it hurries along can only find soil, so a find that gets this far is never loose yet.
         if (ShowDebug)
@@ -96,10 +96,18 @@ public partial class CollectableItem
 
         var core = Core.Grown(expand ? FinalOverlapPadding : 0);
         var isTouching = Probe.TouchesBox(core.Centre, core.Extents, Quaternion.Identity, TerrainMask);
-        if (ShowDebug)
-            DebugDrawUtils.DrawCube(core.Centre, core.Size, isTouching ? new Color(1, 0, 0) : new Color(0, 1, 0));
+        DrawSegmentDebug(core.Centre, core.Extents, isTouching);
         return isTouching;
     }
+
+    /// <summary>
+    /// Drops a question that has been asked and not yet answered. The questions are put to the ground at once and only their
+    /// answer waits for the next physics step, so there is nothing else to let go of.
+    /// </summary>
+    public void CompleteAndDisposeJobResources() => CurrentJobState = CollisionJobState.Idle;
+
+    /// <summary>A find tests nothing beyond its own questions when the ground has been refreshed around it.</summary>
+    public void CustomCheckCollision(Vector3 position) { }
 
     protected override void OnFixedUpdate()
     {
@@ -123,41 +131,93 @@ public partial class CollectableItem
         }
     }
 
-    protected override void OnDisable() => CurrentJobState = CollisionJobState.Idle;
+    protected override void OnDisable() => CompleteAndDisposeJobResources();
+
+    private static void DebugDrawBox(Vector3 centre, Vector3 halfExtents, Quaternion orientation, Color colour, float duration) =>
+        DebugDrawUtils.DrawCube(centre, 2 * halfExtents, orientation, colour, duration);
 
     private void UpdateCollisionWithJobs(bool mayLean = false)
     {
         switch (CurrentJobState)
         {
             case CollisionJobState.Idle:
-                Ask(IsStillBlocked(mayLean) || CheckRayCastFromCheckPoint() || IsEyeInSoil());
+                ScheduleRaycastCommand(mayLean);
                 break;
-            case CollisionJobState.RaycastCommandScheduled when !hasMetSoil:
-                Ask(CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
+            case CollisionJobState.RaycastCommandScheduled:
+                ProcessRaycastCommand();
                 break;
-            case CollisionJobState.VerifyRaycastCommandScheduled when !hasMetSoil:
-                Ask(RestsOnSoil());
+            case CollisionJobState.VerifyRaycastCommandScheduled:
+                ProcessVerifyRaycastCommand();
                 break;
-            case CollisionJobState.BoxcastCommandScheduled when !hasMetSoil && !IsStillIntersectingTerrain(expand: false):
-                Ask(HasSoilRightBehind());
+            case CollisionJobState.BoxcastCommandScheduled:
+                ProcessBoxcastCommand();
                 break;
-            case CollisionJobState.VerifyToSetCollectableScheduled when !hasMetSoil && !IsStillIntersectingTerrain(expand: true):
-                SetObjectCanBeCollect();
-                break;
-            default:
-                (lastBlocked, CurrentJobState) = ((asking.Eye, Node.Position, asking.Version), CollisionJobState.Idle);
+            case CollisionJobState.VerifyToSetCollectableScheduled:
+                ProcessVerifyToSetCollectableRaycastCommand();
                 break;
         }
     }
 
-    private void Ask(bool meetsSoil)
+    /// <param name="mayLean">Whether a line from an eye a little way off may stand in once for one from this eye.</param>
+    private void ScheduleRaycastCommand(bool mayLean = false) =>
+        Ask(CollisionJobState.RaycastCommandScheduled, IsStillBlocked(mayLean) || CheckRayCastFromCheckPoint() || IsEyeInSoil());
+
+    // From the same eye, a little higher, however the camera has moved since.
+    private void ScheduleVerifyRaycastCommand() =>
+        Ask(CollisionJobState.VerifyRaycastCommandScheduled, CheckRayCastFromCheckPoint(cacheCheckPosition + Vector3.Up * SecondEyeHeight));
+
+    private void ScheduleBoxcastCommand() => Ask(CollisionJobState.BoxcastCommandScheduled, RestsOnSoil());
+
+    private void ScheduleVerifyToSetCollectableRaycastCommand() => Ask(CollisionJobState.VerifyToSetCollectableScheduled, HasSoilRightBehind());
+
+    private void ProcessRaycastCommand()
     {
-        hasMetSoil = meetsSoil;
-        CurrentJobState++;
+        if (hasMetSoil)
+            StartOver();
+        else
+            ScheduleVerifyRaycastCommand();
+    }
+
+    private void ProcessVerifyRaycastCommand()
+    {
+        if (hasMetSoil)
+            StartOver();
+        else
+            ScheduleBoxcastCommand();
+    }
+
+    // A sweep does not meet what it starts in, so the box is also tested where it lies.
+    private void ProcessBoxcastCommand()
+    {
+        if (hasMetSoil || IsStillIntersectingTerrain(expand: false))
+            StartOver();
+        else
+            ScheduleVerifyToSetCollectableRaycastCommand();
+    }
+
+    private void ProcessVerifyToSetCollectableRaycastCommand()
+    {
+        if (hasMetSoil || IsStillIntersectingTerrain(expand: true))
+            StartOver();
+        else
+            SetObjectCanBeCollect();
+    }
+
+    /// <summary>Puts a question to the ground, whose answer is read at the next physics step.</summary>
+    private void Ask(CollisionJobState asked, bool meetsSoil) => (hasMetSoil, CurrentJobState) = (meetsSoil, asked);
+
+    /// <summary>Soil was found: the questions start again from the first, and what met it is kept.</summary>
+    private void StartOver() => (lastBlocked, CurrentJobState) = ((asking.Eye, Node.Position, asking.Version), CollisionJobState.Idle);
+
+    /// <summary>Shows a box that was tested for one frame, green when it was clear of soil and red when not.</summary>
+    private void DrawSegmentDebug(Vector3 centre, Vector3 halfExtents, bool isIntersecting)
+    {
+        if (ShowDebug)
+            DebugDrawBox(centre, halfExtents, Quaternion.Identity, isIntersecting ? new Color(1, 0, 0) : new Color(0, 1, 0), 0);
     }
 
     /// <summary>Whether the last questions would be answered as before. Otherwise they are asked again, from here.</summary>
-    /// <param name="mayLean">Whether a line from an eye a little way off may stand in once for one from this eye.</param>
+    /// <param name="mayLean">As for <see cref="ScheduleRaycastCommand"/>.</param>
     private bool IsStillBlocked(bool mayLean)
     {
         var eye = Camera.Main!.Node.Position;

@@ -41,7 +41,14 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     /// <summary>None until the find has first been active.</summary>
     public Node? Model { get; private set; }
 
+    public Vector3 ModelOriginalPosition => modelOriginalPose.Position;
+
+    public Quaternion ModelOriginalRotation => modelOriginalPose.Rotation;
+
     public TerrainCollisionState CurrentState { get; private set; }
+
+    /// <summary>Set on what the spawner draws afresh at a start, which is prepared as it is placed rather than when it first runs.</summary>
+    public bool IsRespawn { get; set; }
 
     /// <summary>Raised when it has shrunk away.</summary>
     public Action? OnDestroyed { get; set; }
@@ -55,7 +62,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         if (!FindParts())
             return;
 
-        outline.Enabled = false;
+        HideOutline();
         SetLoose(false);
         CheckCollected();
         if (!Node.Active || isLeaving)
@@ -84,6 +91,20 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         Node.Active = true;
         SetObjectCanBeCollect();
     }
+
+    public TerrainCollisionState GetCurrentState() => CurrentState;
+
+    public void SetCollectableItemType(CollectableItemType type) => CollectableItemType = type;
+
+    public void SetFilledRoomController(FilledRoomController? room) => FilledRoomController = room;
+
+    public void SetName(string name) => Name = name;
+
+    /// <summary>The body that carries it once it has come loose.</summary>
+    public void SetRbRealOreModel(RigidBody body) => rb = body;
+
+    /// <summary>What others call to have it taken away, without giving or recording anything.</summary>
+    public void PublicRemove() => Remove();
 
     /// <summary>Takes it away without giving or recording anything.</summary>
     public void Remove()
@@ -144,7 +165,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         (isInitialised, isLeaving, Enabled) = (false, false, true);
         (Model!.LocalPosition, Model.LocalRotation) = modelOriginalPose;
         (CurrentState, CurrentJobState) = (TerrainCollisionState.Buried, CollisionJobState.Idle);
-        outline.Enabled = false;
+        HideOutline();
         SetLoose(false);
         cover.Forget();
     }
@@ -156,6 +177,8 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
         ObjectSpawnerManager.Current?.RemoveCollectableItem(this);
         (OnDestroyed, OnCollectable, CurrentState) = (null, null, TerrainCollisionState.Buried);
         SetLoose(false);
+        CompleteAndDisposeJobResources();
+        HideOutline();
     }
 
     protected override void OnCreate() => FindParts();
@@ -168,8 +191,18 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
 
     protected override void OnStart()
     {
-        if (!isInitialised && !isLeaving)
+        if (!isInitialised && !isLeaving && !IsRespawn)
             Init();
+    }
+
+    /// <summary>The spawner forgets a find of the open ground. A room's finds were never its to know.</summary>
+    public void RemoveFromListSpawned()
+    {
+        if (CollectableItemType != CollectableItemType.DefaultTerrain || ObjectSpawnerManager.Current is not { } spawner)
+            return;
+
+        spawner.RemoveSpawned(Node);
+        spawner.RemoveCollectableItem(this);
     }
 
     /// <summary>From here on it cannot be tested, woken or tapped, and the spawner knows it no more.</summary>
@@ -177,11 +210,7 @@ public partial class CollectableItem : Component, IInteractable, ITappable, ICol
     {
         (isLeaving, Enabled, CurrentState) = (true, false, TerrainCollisionState.Buried);
         Node.KillTweens();
-        if (ObjectSpawnerManager.Current is not { } spawner)
-            return;
-
-        spawner.RemoveSpawned(Node);
-        spawner.RemoveCollectableItem(this);
+        RemoveFromListSpawned();
     }
 
     private bool FindParts()

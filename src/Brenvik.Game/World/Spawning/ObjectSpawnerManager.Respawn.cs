@@ -36,6 +36,14 @@ public sealed partial class ObjectSpawnerManager
             SetAside(text);
     }
 
+    /// <summary>As <see cref="SpawnOre"/>, for a find drawn afresh at a start, which is marked as such.</summary>
+    public Node? ReSpawnOre(Int3 cell, SpawnObjectConfig entry, int idx)
+    {
+        var copy = SpawnOre(cell, entry, idx);
+        copy?.Get<CollectableItem>()?.IsRespawn = true;
+        return copy;
+    }
+
     /// <summary>Puts a find on the stage at once, however far from the player the cell is.</summary>
     public Node? SpawnOre(Int3 cell, SpawnObjectConfig entry, int idx)
     {
@@ -128,7 +136,7 @@ public sealed partial class ObjectSpawnerManager
             {
                 var count = DrawCount(entry);
                 for (var idx = 0; idx < count; idx++)
-                    SpawnOre(cell, entry, idx);
+                    ReSpawnOre(cell, entry, idx);
 
                 countReSpawn += count;
                 Report($"Respawn Object Loading: {countReSpawn} Ore {(Time.Frame % 2 == 1 ? ".." : "...")}");

@@ -127,6 +127,17 @@ public sealed class CollectableItemTests : IDisposable
 
     [Theory]
     [InlineData(false), InlineData(true)]
+    public void A_find_readies_itself_when_it_first_runs_unless_the_spawner_drew_it_afresh(bool isRespawn)
+    {
+        GameManager.Data.CollectedItems.Add(CollectableItem.PiggyBankName);
+        var find = SpawnConfig.LoadSpawnableObject(BuriedItems.PiggyBank)!.Spawn(new Vector3(1, -21, 0)).Require<CollectableItem>();
+        find.IsRespawn = isRespawn;
+        bot.Wait(1);
+        Assert.Equal(isRespawn, find.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
     public void Ground_that_is_filled_in_or_reloaded_takes_away_the_finds_that_lay_loose_in_it_rather_than_let_them_fall_through(bool isReload)
     {
         var find = Loosen("OldBottle");

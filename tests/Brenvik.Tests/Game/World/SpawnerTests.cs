@@ -149,6 +149,9 @@ public sealed class SpawnerTests : WorldRun
         Restart(isRespawn: true);
         Visit(-10);
         Spawner.TryRespawnOres();
+        var redrawn = Spawner.Node.GetAllInChildren<CollectableItem>().FindAll(find => find.Node.Position.Y < -50);
+        Assert.NotEmpty(redrawn);
+        Assert.All(redrawn, find => Assert.True(find.IsRespawn));
         Run.Frames(10);
         Restart();
         Assert.NotEmpty(Deep);
@@ -182,6 +185,10 @@ public sealed class SpawnerTests : WorldRun
             Assert.Equal(Enumerable.Range(0, 5).Select(i => tops[0] - 10 * i), tops);
             Assert.InRange(tops[0], MathF.Min(0, height + 20), MathF.Min(0, height + 30));
         }
+
+        wall.UpdatePosition(-198);
+        wall.InitFirstItemWall();
+        Assert.Equal([(0, 0f), (1, -10), (2, -20), (3, -30), (4, -40)], wall.DataWallItems.Select(segment => ((int)segment.Id, segment.OnwerObj.LocalPosition.Y)));
     }
 
     private static void Store(string text, int version)
