@@ -18,6 +18,9 @@ internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreePr
 
     public bool IsInTree => Tree >= 0;
 
+    /// <summary>Whether it stood in the way as the world last took it in: running, and no trigger.</summary>
+    public bool IsSolid { get; set; }
+
     /// <summary>Which of the world's trees holds it, or -1.</summary>
     public int Tree { get; set; } = -1;
 

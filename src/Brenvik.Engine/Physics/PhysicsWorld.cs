@@ -106,6 +106,7 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
                 proxy.Tree = -1;
             }
 
+            proxy.IsSolid = proxy.IsInTree && !proxy.Collider.IsTrigger;
             proxy.Collider.Settle();
             triggers.Recheck(proxy);
             proxy.ChangedPart = null;
