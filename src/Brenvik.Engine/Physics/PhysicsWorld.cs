@@ -141,29 +141,32 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
         Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     /// <summary>The colliders whose boxes touch a region. The answer holds until the next search.</summary>
-    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, ProbeOptions options)
+    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, ProbeOptions options) =>
+        Near(region, mask, solids: true, triggers: (options & ProbeOptions.IgnoreTriggers) == 0);
+
+    /// <summary>The colliders of the layers in a mask whose boxes meet a region: its solids, its triggers, or both.</summary>
+    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, bool solids, bool triggers)
     {
         Refresh();
         leaves.Clear();
         nearby.Clear();
         var box = new JBoundingBox(region.Min, region.Max);
-        var withTriggers = (options & ProbeOptions.IgnoreTriggers) == 0;
         for (var layer = 0; layer < 32; layer++)
         {
             if (!mask.Contains(layer))
                 continue;
 
-            trees[2 * layer]?.Query(leaves, box);
-            if (withTriggers)
+            if (solids)
+                trees[2 * layer]?.Query(leaves, box);
+            if (triggers)
                 trees[2 * layer + 1]?.Query(leaves, box);
         }
 
         foreach (var leaf in leaves)
         {
             var proxy = (ColliderProxy)leaf;
-            var collider = proxy.Collider;
-            if (proxy.Bounds.Intersects(region) && mask.Contains(collider.Node.Layer) && !(collider.IsTrigger && (options & ProbeOptions.IgnoreTriggers) != 0))
-                nearby.Add(collider);
+            if (proxy.Bounds.Intersects(region))
+                nearby.Add(proxy.Collider);
         }
 
         return CollectionsMarshal.AsSpan(nearby);
