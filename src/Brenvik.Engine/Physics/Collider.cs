@@ -66,13 +66,18 @@ public abstract class Collider : Component
         world = PhysicsWorld.Current;
         Proxy = world.CreateProxy(this);
         Node.Moved += Follow;
+        Node.Relayered += Invalidate;
     }
 
     protected internal override void OnEnable() => Invalidate();
 
     protected internal override void OnDisable() => Invalidate();
 
-    protected internal override void OnDestroy() => Node.Moved -= Follow;
+    protected internal override void OnDestroy()
+    {
+        Node.Moved -= Follow;
+        Node.Relayered -= Invalidate;
+    }
 
     /// <param name="where">The box of the world in which alone the shape changes, if that is known.</param>
     private protected void Reshape<T>(ref T part, T value, Bounds? where = null)

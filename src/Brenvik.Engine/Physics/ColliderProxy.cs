@@ -16,7 +16,13 @@ internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreePr
     /// <summary>The box that the tree holds it in, which may have been left roomier than <see cref="Bounds"/>.</summary>
     public Bounds TreeBounds { get; set; }
 
-    public bool IsInTree { get; set; }
+    public bool IsInTree => Tree >= 0;
+
+    /// <summary>Whether it stood in the way as the world last took it in: running, and no trigger.</summary>
+    public bool IsSolid { get; set; }
+
+    /// <summary>Which of the world's trees holds it, or -1.</summary>
+    public int Tree { get; set; } = -1;
 
     /// <summary>Changed since the tree last saw it.</summary>
     public bool IsStale { get; set; }

@@ -60,8 +60,17 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
     public void Disturb(ColliderProxy changed)
     {
         // Between moving bodies the solver does this itself.
-        if (bodies.Count == 0 || changed.Collider.Body is { Solver: not null } && changed.Collider is { IsRunning: true, IsTrigger: false })
+        var own = changed.Collider.Body;
+        if (bodies.Count == 0 || own is { Solver: not null } && changed.Collider is { IsRunning: true, IsTrigger: false })
             return;
+
+        // Nothing rests on or against what stood in no one's way, such as a trigger that follows the player, though its own body may carry it.
+        if (!changed.IsSolid && (changed.Collider.IsTrigger || !changed.Collider.IsRunning))
+        {
+            if (own is { Solver: not null })
+                Forget(own);
+            return;
+        }
 
         var region = changed.ChangedPart ?? changed.Bounds;
         foreach (var body in bodies)
@@ -74,9 +83,15 @@ internal sealed class Dynamics(PhysicsWorld world) : IDisposable
             if (changed.Collider is { IsTrigger: false, IsRunning: true } and not SolidCollider && changed.Collider.IsAsEnteredWithin(body.Bounds.Grown(WakingDistance)))
                 continue;
 
-            body.Solver!.ClearContactCache();
-            body.Wake();
+            Forget(body);
         }
+    }
+
+    private static void Forget(RigidBody body)
+    {
+        body.ContactsFoundAt = null;
+        body.Solver!.ClearContactCache();
+        body.Wake();
     }
 
     public void Step()

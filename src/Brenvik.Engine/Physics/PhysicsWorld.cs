@@ -11,8 +11,9 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
     // How far beyond its box a collider that moves may go before the tree must be told.
     private const float Room = 0.1f;
 
-    // Only ever searched, so it need not keep track of overlapping pairs.
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    // One tree for the solids of each layer, and one for its triggers, so that a search looks only among what it may find.
+    // Each is only ever searched, so it need not keep track of overlapping pairs.
+    private readonly DynamicTree?[] trees = new DynamicTree?[64];
     private readonly List<IDynamicTreeProxy> leaves = [];
     private readonly List<ColliderProxy> stale = [];
     private readonly List<Collider> nearby = [];
@@ -39,11 +40,17 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 
         partners[first] = collide ? partners[first].With(second) : partners[first].Without(second);
         partners[second] = collide ? partners[second].With(first) : partners[second].Without(first);
-        foreach (var leaf in tree.Proxies)
+        foreach (var tree in trees)
         {
-            var proxy = (ColliderProxy)leaf;
-            if (proxy.Collider.Node.Layer == first)
-                Invalidate(proxy);
+            if (tree is null)
+                continue;
+
+            foreach (var leaf in tree.Proxies)
+            {
+                var proxy = (ColliderProxy)leaf;
+                if (proxy.Collider.Node.Layer == first)
+                    Invalidate(proxy);
+            }
         }
     }
 
@@ -84,11 +91,10 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
             if (wasInTree)
                 Dynamics.Disturb(proxy);
 
-            proxy.IsInTree = proxy.Collider.IsRunning;
-            if (proxy.IsInTree)
+            if (proxy.Collider.IsRunning)
             {
                 proxy.Bounds = proxy.Collider.Enter();
-                Place(proxy, wasInTree);
+                Place(proxy);
 
                 // Where only a part has changed, it has been looked at already.
                 if (!wasInTree || proxy.ChangedPart is null)
@@ -96,9 +102,11 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
             }
             else if (wasInTree)
             {
-                tree.RemoveProxy(proxy);
+                trees[proxy.Tree]!.RemoveProxy(proxy);
+                proxy.Tree = -1;
             }
 
+            proxy.IsSolid = proxy.IsInTree && !proxy.Collider.IsTrigger;
             proxy.Collider.Settle();
             triggers.Recheck(proxy);
             proxy.ChangedPart = null;
@@ -111,36 +119,54 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
     /// Files a collider in the tree under its box. One that has moved before is given room to move on, so that a body that
     /// rolls or rocks a little is not taken out and put back at every step.
     /// </summary>
-    private void Place(ColliderProxy proxy, bool wasInTree)
+    private void Place(ColliderProxy proxy)
     {
-        if (wasInTree)
+        var collider = proxy.Collider;
+        var tree = collider.Node.Layer * 2 + (collider.IsTrigger ? 1 : 0);
+        var hasMoved = proxy.IsInTree;
+        if (hasMoved)
         {
-            if (Contains(proxy.TreeBounds, proxy.Bounds))
+            if (proxy.Tree == tree && Contains(proxy.TreeBounds, proxy.Bounds))
                 return;
 
-            tree.RemoveProxy(proxy);
+            trees[proxy.Tree]!.RemoveProxy(proxy);
         }
 
-        proxy.TreeBounds = wasInTree ? proxy.Bounds.Grown(Room) : proxy.Bounds;
-        tree.AddProxy(proxy, active: false);
+        proxy.TreeBounds = hasMoved ? proxy.Bounds.Grown(Room) : proxy.Bounds;
+        proxy.Tree = tree;
+        (trees[tree] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
     }
 
     private static bool Contains(Bounds outer, Bounds inner) =>
         Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     /// <summary>The colliders whose boxes touch a region. The answer holds until the next search.</summary>
-    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, ProbeOptions options)
+    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, ProbeOptions options) =>
+        Near(region, mask, solids: true, triggers: (options & ProbeOptions.IgnoreTriggers) == 0);
+
+    /// <summary>The colliders of the layers in a mask whose boxes meet a region: its solids, its triggers, or both.</summary>
+    internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, bool solids, bool triggers)
     {
         Refresh();
         leaves.Clear();
         nearby.Clear();
-        tree.Query(leaves, new JBoundingBox(region.Min, region.Max));
+        var box = new JBoundingBox(region.Min, region.Max);
+        for (var layer = 0; layer < 32; layer++)
+        {
+            if (!mask.Contains(layer))
+                continue;
+
+            if (solids)
+                trees[2 * layer]?.Query(leaves, box);
+            if (triggers)
+                trees[2 * layer + 1]?.Query(leaves, box);
+        }
+
         foreach (var leaf in leaves)
         {
             var proxy = (ColliderProxy)leaf;
-            var collider = proxy.Collider;
-            if (proxy.Bounds.Intersects(region) && mask.Contains(collider.Node.Layer) && !(collider.IsTrigger && (options & ProbeOptions.IgnoreTriggers) != 0))
-                nearby.Add(collider);
+            if (proxy.Bounds.Intersects(region))
+                nearby.Add(proxy.Collider);
         }
 
         return CollectionsMarshal.AsSpan(nearby);

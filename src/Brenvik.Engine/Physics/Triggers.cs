@@ -82,7 +82,8 @@ internal sealed class Triggers(PhysicsWorld world)
         var collider = proxy.Collider;
         var (body, isHeard) = (collider.Body, IsHeard(collider));
         var isVisitor = collider.IsVisitor;
-        foreach (var other in world.Near(proxy.Bounds, world.PartnersOf(collider.Node.Layer), ProbeOptions.None))
+        // Between two solids nothing is to be heard, so a solid looks only among the triggers.
+        foreach (var other in world.Near(proxy.Bounds, world.PartnersOf(collider.Node.Layer), solids: collider.IsTrigger, triggers: true))
         {
             // A pair that no one would hear of is not worth measuring: loose finds tumble through many buried ones.
             if ((collider.IsTrigger || other.IsTrigger) && (isHeard || IsHeard(other)) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, body, other) && Overlap(collider, other))

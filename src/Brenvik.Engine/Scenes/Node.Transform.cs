@@ -11,6 +11,9 @@ public partial class Node
     /// <summary>Raised when the world placement changes, once until it is next read. Handlers may only take note.</summary>
     internal event Action? Moved;
 
+    /// <summary>Raised when <see cref="Layer"/> changes. Handlers may only take note.</summary>
+    internal event Action? Relayered;
+
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
 
     public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;

@@ -18,7 +18,18 @@ public partial class Node(string name = "") : SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; see <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Relayered?.Invoke();
+        }
+    }
 
     public Node? Parent { get; private set; }
 

@@ -47,6 +47,22 @@ public sealed class ProbeTests : IDisposable
         Assert.False(Probe.Ray(down, 9, LayerMask.All, out _));
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_collider_put_on_another_layer_or_made_a_trigger_is_found_only_as_what_it_now_is(bool isTrigger)
+    {
+        var collider = new BoxCollider();
+        var node = run.Add(collider);
+        run.Frames();
+        var down = new Ray(Vector3.Up * 3, Vector3.Down);
+        Assert.True(Probe.Ray(down, 9, LayerMask.Of(0), out _, ProbeOptions.IgnoreTriggers));
+
+        node.Layer = 5;
+        collider.IsTrigger = isTrigger;
+        Assert.False(Probe.Ray(down, 9, LayerMask.Of(0), out _));
+        Assert.True(Probe.Ray(down, 9, LayerMask.Of(5), out _));
+        Assert.Equal(!isTrigger, Probe.Ray(down, 9, LayerMask.Of(5), out _, ProbeOptions.IgnoreTriggers));
+    }
+
     [Fact]
     public void Rays_keep_the_nearest_hits_that_their_mask_and_options_allow()
     {
