@@ -77,10 +77,24 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
     }
 
     /// <summary>Brings the tree up to date with whatever has moved, changed, come or gone.</summary>
-    internal void Refresh()
+    internal void Refresh() => Refresh(LayerMask.All);
+
+    /// <summary>
+    /// Brings the tree up to date in the layers of a mask. The rest wait for a search that looks at them, or for the next
+    /// step: a find drawn between two steps need not be measured there if it is back where it was before anything asks.
+    /// </summary>
+    internal void Refresh(LayerMask mask)
     {
-        foreach (var proxy in stale)
+        var kept = 0;
+        for (var i = 0; i < stale.Count; i++)
         {
+            var proxy = stale[i];
+            if (!IsWithin(proxy, mask))
+            {
+                stale[kept++] = proxy;
+                continue;
+            }
+
             proxy.IsStale = false;
 
             // A capsule that only turns, say, is still what the tree and the bodies know.
@@ -112,8 +126,12 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
             proxy.ChangedPart = null;
         }
 
-        stale.Clear();
+        stale.RemoveRange(kept, stale.Count - kept);
     }
+
+    // Whether a search of the layers in a mask could meet it, where it is now or where the tree last filed it.
+    private static bool IsWithin(ColliderProxy proxy, LayerMask mask) =>
+        mask == LayerMask.All || mask.Contains(proxy.Collider.Node.Layer) || (proxy.IsInTree && mask.Contains(proxy.Tree / 2));
 
     /// <summary>
     /// Files a collider in the tree under its box. One that has moved before is given room to move on, so that a body that
@@ -147,7 +165,7 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
     /// <summary>The colliders of the layers in a mask whose boxes meet a region: its solids, its triggers, or both.</summary>
     internal ReadOnlySpan<Collider> Near(Bounds region, LayerMask mask, bool solids, bool triggers)
     {
-        Refresh();
+        Refresh(mask);
         leaves.Clear();
         nearby.Clear();
         var box = new JBoundingBox(region.Min, region.Max);
@@ -202,7 +220,7 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 
     protected internal override void Animate()
     {
+        // The tree is brought up to date by the next search that needs it, or the next step.
         Dynamics.Interpolate(Runtime.Current.Clock.FixedBlend);
-        Refresh();
     }
 }
