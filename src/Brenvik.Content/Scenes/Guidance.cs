@@ -71,7 +71,7 @@ public static class Guidance
                 FocusCameraTarget = new(block.Doorway, Level(block.Doorway, 1.3f)),
                 ArrowIndicatorTarget = new(block.Doorway, Level(block.Doorway, 1.6f) - block.Doorway.Forward * 0.35f),
             },
-            Visit(SellItem, block.GateCell, 2.1f) with { MessageTutText = "When he has opened the door, walk up close and aim at him: he soon moves on." },
+            Visit(SellItem, block.GateCell, 2.1f) with { MessageTutText = "When he has opened the door, walk up close and aim at him. He soon moves on, but comes back if you miss him." },
             new(TakePaper) { ArrowIndicatorTarget = new(block.GateCell, Vector3.Up * 2.1f), MessageTutText = "Claim his offer, then take the roll from his hand." },
             Visit(ExitCell, block.GateCell, 1.2f) with { FocusCameraTarget = null, ArrowIndicatorTarget = null, GuideLineTarget = Stall(Trade.Snacks).GuideLineTarget },
             Stall(Trade.Snacks) with { StepId = RefillEnergy, MessageTutText = "Wait until he holds it out, then aim at him." },
