@@ -7,6 +7,8 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
 {
     private const string SeenKey = "AppFlyerUser";
 
+    private SynchronizationContext? frameLoop;
+
     /// <summary>A secret of whoever publishes the game: never log it. The local provider needs none.</summary>
     public string DevKey { private get; init; } = "";
 
@@ -32,11 +34,16 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
         FirstOpen(FirebaseManager.UserID);
     }
 
+    /// <summary>The ledger hears of it at once; analytics learns who served the ad in the frame loop, a frame later.</summary>
     public void OnAdRevenue(DataRevenueAppflyer record)
     {
-        Service.LogAdRevenue(record.MonetizationNetWork, record.MediationNetwork, record.EventRevenue, record.RevenueCurrency, record.GetAdditionalParameters());
-        FirebaseManager.Current?.SetUserProperties("media_source", record.MonetizationNetWork);
-        FirebaseManager.Current?.SetUserProperties("campaign", record.AdType);
+        Service.LogAdRevenue(
+            record.MonetizationNetWork, record.AppsFlyerAdRevenueMediationNetworkType, record.EventRevenue, record.RevenueCurrency, record.GetAdditionalParameters());
+        Post(() =>
+        {
+            FirebaseManager.Current?.SetUserProperties("media_source", record.MonetizationNetWork);
+            FirebaseManager.Current?.SetUserProperties("campaign", record.AdType);
+        });
     }
 
     public void OnConversionDataSuccess(string conversionData)
@@ -54,12 +61,27 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
 
     public void OnAppOpenAttributionFailure(string error) => Trace("onAppOpenAttributionFailure", error);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        frameLoop = SynchronizationContext.Current;
+    }
+
+    // A revenue notice may come on an ad network's own thread, where analytics must not be touched.
+    private void Post(Action action)
+    {
+        if (frameLoop is null)
+            action();
+        else
+            frameLoop.Post(static state => ((Action)state!)(), action);
+    }
+
     private static void Trace(string callback, string text) => Log.Info($"[Appflyer]: {callback} {text}");
 }
 
 /// <summary>One paid impression, as the attribution service takes it.</summary>
 public sealed record DataRevenueAppflyer(
-    string MonetizationNetWork, MediationNetwork MediationNetwork, double EventRevenue, string RevenueCurrency, string AdUnit, string AdType)
+    string MonetizationNetWork, MediationNetwork AppsFlyerAdRevenueMediationNetworkType, double EventRevenue, string RevenueCurrency, string AdUnit, string AdType)
 {
     public string? Country { get; init; }
 

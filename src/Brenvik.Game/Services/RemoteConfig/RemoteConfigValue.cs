@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Brenvik.Game.Services.RemoteConfig;
 
@@ -12,7 +13,7 @@ public enum ValueSource
 }
 
 /// <summary>One remote value, read as whatever its reader expects. A missing key is the empty text.</summary>
-public sealed class RemoteConfigValue
+public sealed partial class RemoteConfigValue
 {
     /// <summary>Names the value in the log, if it is not the number that its reader expects.</summary>
     public string Key { get; set; } = "";
@@ -41,11 +42,11 @@ public sealed class RemoteConfigValue
     public long LongValue => Parse<long>(fallback: 0);
 
     /// <exception cref="FormatException">The text is neither a yes nor a no.</exception>
-    public bool BooleanValue => StringValue.ToLowerInvariant() switch
+    public bool BooleanValue => StringValue switch
     {
-        "1" or "true" or "t" or "yes" or "y" or "on" => true,
-        "0" or "false" or "f" or "no" or "n" or "off" or "" => false,
-        _ => throw new FormatException($"ConfigValue '{StringValue}' is not a boolean value"),
+        var text when TruePattern().IsMatch(text) => true,
+        var text when FalsePattern().IsMatch(text) => false,
+        var text => throw new FormatException($"ConfigValue '{text}' is not a boolean value"),
     };
 
     public bool IsNAN() => double.IsNaN(DoubleValue);
@@ -55,6 +56,14 @@ public sealed class RemoteConfigValue
 
     /// <summary>Stores the number's four bytes, not its digits.</summary>
     public void SetNumber(int number) => Data = BitConverter.GetBytes(number);
+
+    // Like any such pattern, each also takes its word with one line break after it.
+    [GeneratedRegex("^(1|true|t|yes|y|on)$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex TruePattern();
+
+    // The empty text is a no.
+    [GeneratedRegex("^(0|false|f|no|n|off|)$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex FalsePattern();
 
     private T Parse<T>(T fallback) where T : struct, IParsable<T>
     {

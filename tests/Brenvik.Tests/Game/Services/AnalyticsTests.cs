@@ -120,6 +120,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("", -1, 0, false)]
     [InlineData("1", 1, 1, true)]
     [InlineData("Yes", -1, 0, true)]
+    [InlineData("Off\n", -1, 0, false)]
     [InlineData("2.5", 2.5, 0, null)]
     [InlineData(" 1,000e1 ", 10000, 0, null)]
     public void A_remote_text_is_read_as_each_reader_expects(string text, float real, int whole, bool? flag)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brenvik.Game.Services.Local;
 using Brenvik.Playtests;
 
@@ -121,6 +122,27 @@ public sealed class MediatedAdsTests : IDisposable
         Assert.Equal([reports, reports], [bot.Events("revenue-tracker").Count, bot.TimesReported("ad_impression")]);
         Assert.Equal(reports, (double)bot.Events().Single(entry => entry.Name == "ComboAdsRevenue").Parameters["value"]!);
         Assert.Equal(0, FirebaseManager.TotalAdRevenue);
+    }
+
+    [Fact]
+    public void A_paid_impression_reaches_analytics_and_both_ledgers_before_it_is_said_who_served_it()
+    {
+        bot.TurnOffAds(AdFormat.AppOpen);
+        bot.EnterGame();
+        bot.Wait(1);
+        var path = Path.Combine(bot.DataDirectory, AnalyticsLog.FileName);
+        var earlier = File.ReadLines(path).Count();
+
+        Ads.Node.Require<MAXAnalytics>().OnRevenuePaid("unit", new("unit", "BANNER") { Revenue = 0.25, NetworkName = "house" }, placement: null);
+        bot.Frame();
+
+        var reports = File.ReadLines(path).Skip(earlier).Select(static line => JsonNode.Parse(line)!)
+            .Where(static entry => (string)entry["name"]! is "ad_impression" or "ad_revenue" || entry["parameters"]!["media_source"] is not null || entry["parameters"]!["campaign"] is not null)
+            .Select(static entry => $"{entry["backend"]} {entry["name"]} {entry["parameters"]!.AsObject().First().Value}");
+        Assert.Equal(
+            ["analytics ad_impression 0.25", "game-analytics ad_impression 0.25", "attribution ad_revenue house", "revenue-tracker ad_revenue applovin_max_sdk",
+             "analytics user_property house", "analytics user_property BANNER"],
+            reports);
     }
 
     private void ShowRewarded() => Ads.ShowRewardedVideo(() => heard.Add("reward"), () => heard.Add("closed early"), () => heard.Add("not ready"));
