@@ -4,6 +4,8 @@ namespace Brenvik.Tests.Physics;
 
 public sealed class GapTests
 {
+    private static readonly Vector3[] BoxCorners = [.. from x in new[] { -1, 1 } from y in new[] { -1, 1 } from z in new[] { -1, 1 } select new Vector3(x, y, z) * new Vector3(0.12f, 0.05f, 0.09f)];
+
     [Theory]
     [InlineData("box"), InlineData("capsule"), InlineData("hull")]
     public void The_quick_answers_agree_with_the_measured_gap_to_a_triangle(string kind)
@@ -80,5 +82,64 @@ public sealed class GapTests
         }
 
         Assert.InRange(touching, 200, 1800);
+    }
+
+    [Theory]
+    [InlineData("box"), InlineData("hull"), InlineData("flat hull")]
+    public void The_gap_to_a_triangle_below_a_shape_agrees_with_the_full_measure(string kind)
+    {
+        var random = new Random(3);
+        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+        Vector3 AnyPoint(float range) => new(Any(range), Any(range), Any(range));
+
+        // As many corners as a wrapped find has; the flat one has a whole face of lowest points.
+        var corners = Enumerable.Range(0, 120).Select(_ => AnyPoint(0.15f) * new Vector3(1, 0.5f, 0.8f)).ToArray();
+        if (kind == "flat hull")
+            corners = Array.ConvertAll(corners, corner => corner with { Y = MathF.Max(corner.Y, -0.03f) });
+
+        var taken = 0;
+        for (var i = 0; i < 3000; i++)
+        {
+            var triangle = Convex.Triangle(AnyPoint(0.6f), AnyPoint(0.6f), AnyPoint(0.6f));
+            var face = triangle.Face;
+
+            // Lying on a face, standing on an edge, or at any angle.
+            var spin = Quaternion.Around(face, random.NextSingle() * 360);
+            var rotation = (i % 3) switch
+            {
+                0 => spin * Quaternion.FromTo(Vector3.Down, -face),
+                1 => spin * Quaternion.FromTo(Vector3.Down, -face) * Quaternion.Around(Vector3.Forward, 45),
+                _ => Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1))),
+            };
+            Convex Placed(Vector3 centre) => kind == "box"
+                ? Convex.Box(centre, BoxCorners[^1], rotation)
+                : Convex.Hull(corners, centre, new Vector3(1.1f, 0.9f, 1), rotation);
+
+            // Over the triangle or a little beside it, from overlapping to well clear, touching often.
+            var (u, v) = (random.NextSingle() * 1.2f - 0.1f, random.NextSingle() * 1.2f - 0.1f);
+            var over = triangle.A + (triangle.B - triangle.A) * u * (1 - v) + (triangle.C - triangle.A) * v;
+            var depth = Vector3.Dot(Placed(Vector3.Zero).Furthest(-face), -face);
+            var height = i % 5 == 0 ? random.NextSingle() * 2e-3f : random.NextSingle() * 0.3f - 0.05f;
+            var shape = Placed(over + face * (depth + height));
+
+            var measured = Gap.Measure(shape, triangle);
+            if (!Gap.IsOverFace(shape, triangle, out var quick))
+                continue;
+
+            taken++;
+            Assert.True(MathF.Abs(quick.Width - measured.Width) < 1e-4f, $"{kind} {i}: {quick.Width} over the face, {measured.Width} measured");
+            Assert.True(Vector3.Dot(quick.Normal, measured.Normal) > 0.9999f, $"{kind} {i}: normal {quick.Normal}, measured {measured.Normal}");
+
+            // Where the shape lies flat, any point of the face under it will do; where one corner is clearly lowest, it is the one point.
+            // Within a hair's breadth the full measure takes the two to overlap and finds its point another way.
+            Assert.True(MathF.Abs(Vector3.Dot(quick.Point - triangle.A, face)) < 1e-5f, $"{kind} {i}: {quick.Point} is off the triangle's plane");
+            var heights = (kind == "box" ? BoxCorners : corners.Select(corner => corner * new Vector3(1.1f, 0.9f, 1)))
+                .Select(corner => Vector3.Dot(rotation * corner, face)).Order().ToArray();
+            if (heights[1] - heights[0] > 1e-3f && measured.Width > 1e-4f)
+                Assert.True(Vector3.Distance(quick.Point, measured.Point) < 1e-3f, $"{kind} {i}: at {quick.Point}, measured at {measured.Point}");
+        }
+
+        // The quick answer comes often, and leaves the rest to the full measure.
+        Assert.InRange(taken, 500, 2500);
     }
 }

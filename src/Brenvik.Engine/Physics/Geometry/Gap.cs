@@ -22,6 +22,15 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 
     public static Gap Between(in Convex shape, in Convex obstacle)
     {
+        if (obstacle.Kind == ConvexKind.Triangle && shape.Kind is (ConvexKind.Box or ConvexKind.Hull) && IsOverFace(shape, obstacle, out var overFace))
+            return overFace;
+
+        return Measure(shape, obstacle);
+    }
+
+    /// <summary><see cref="Between"/> the long way, which holds for every pair of shapes.</summary>
+    internal static Gap Measure(in Convex shape, in Convex obstacle)
+    {
         var (onShape, onObstacle) = NearestOfCores(shape, obstacle);
         var distance = Vector3.Distance(onShape, onObstacle);
         if (distance < Overlap)
@@ -105,6 +114,32 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
             gap = Between(shape.Shifted(direction * travelled), obstacle);
         }
 
+        return true;
+    }
+
+    /// <summary>
+    /// A shape wholly in front of a triangle's plane, whose lowest point towards it lies over the triangle, is as far from the
+    /// triangle as that point is from the plane. A face lying flat on the triangle has many lowest points, all equally far; the
+    /// one found first is taken, and if it does not lie over the triangle the gap is measured in full.
+    /// </summary>
+    internal static bool IsOverFace(in Convex shape, in Convex triangle, out Gap gap)
+    {
+        gap = default;
+        var (a, b, c) = (triangle.A, triangle.B, triangle.C);
+        var normal = Vector3.Cross(b - a, c - a);
+        var face = Vector3.Normalize(normal);
+        var lowest = shape.Furthest(-face);
+        var height = Vector3.Dot(lowest - a, face);
+
+        // Also false for a triangle with no area, whose face is not a number.
+        if (!(height >= Overlap))
+            return false;
+
+        var foot = lowest - face * height;
+        if (!Triangles.Holds(a, b, c, foot, normal))
+            return false;
+
+        gap = new Gap(height - shape.Radius - triangle.Radius, foot + face * triangle.Radius, face);
         return true;
     }
 
