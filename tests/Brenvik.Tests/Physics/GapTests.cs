@@ -48,14 +48,14 @@ public sealed class GapTests
 
     [Theory]
     [InlineData("box"), InlineData("capsule"), InlineData("hull")]
-    public void Whether_a_shape_touches_a_ball_a_capsule_or_a_box_agrees_with_the_measured_gap(string kind)
+    public void Whether_a_shape_touches_or_is_clear_of_a_ball_a_capsule_a_box_or_a_hull_agrees_with_the_measured_gap(string kind)
     {
         var random = new Random(11);
         float Any(float range) => (random.NextSingle() * 2 - 1) * range;
         Vector3 AnyPoint(float range) => new(Any(range), Any(range), Any(range));
         var corners = Enumerable.Range(0, 40).Select(_ => AnyPoint(0.3f) * new Vector3(1, 0.4f, 0.7f)).ToArray();
 
-        var touching = 0;
+        var (touching, wider) = (0, 0);
         for (var i = 0; i < 2000; i++)
         {
             var rotation = Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1)));
@@ -70,18 +70,29 @@ public sealed class GapTests
             // From small ones to those that could hold the whole shape, as a trigger about a room does.
             var from = AnyPoint(1);
             var size = random.NextSingle() * (i % 3 == 0 ? 3 : 0.5f);
-            var obstacle = (i % 4) switch
+            var turned = Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1)));
+            var obstacle = (i % 5) switch
             {
                 0 => Convex.Sphere(from, size),
                 1 => Convex.Capsule(from, from + AnyPoint(0.5f), size),
-                _ => Convex.Box(from, new Vector3(size, size / 2, size * 0.8f), Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1)))),
+                4 => Convex.Hull(corners, from, new Vector3(size * 3), turned),
+                _ => Convex.Box(from, new Vector3(size, size / 2, size * 0.8f), turned),
             };
             var gap = Gap.Between(shape, obstacle);
             Assert.True(gap.Width <= 0 == Gap.Touches(shape, obstacle), $"{kind} {i}: measured {gap.Width}, yet touches is {!(gap.Width <= 0)}");
             touching += gap.Width <= 0 ? 1 : 0;
+
+            // The quick test may let a wide gap through, but must never turn away a narrow one.
+            var width = random.NextSingle() * 0.1f;
+            if (Gap.IsWider(shape, obstacle, width))
+            {
+                Assert.True(gap.Width > width, $"{kind} {i}: said wider than {width}, measured {gap.Width}");
+                wider++;
+            }
         }
 
         Assert.InRange(touching, 200, 1800);
+        Assert.InRange(wider, 200, 1800);
     }
 
     [Theory]

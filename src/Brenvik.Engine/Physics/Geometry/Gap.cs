@@ -64,29 +64,49 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 
     /// <summary>
     /// Whether the gap is surely wider than <paramref name="width"/>, at a fraction of the cost of measuring it: a triangle is at least
-    /// as far from the shape as from the ball around it, as from the box around it along the box's edges, and as the shape lies from
-    /// its plane. False says only that it may not be.
+    /// as far from the shape as from the ball around it, as from the box around it along the box's edges, as the shape lies from
+    /// its plane, and as the shape lies beyond the triangle's point nearest to its centre. Any other obstacle is at least as far as
+    /// the two lie apart along the line between their centres. False says only that it may not be.
     /// </summary>
     public static bool IsWider(in Convex shape, in Convex obstacle, float width) => IsWider(new Rough(shape), shape, obstacle, width);
 
     /// <summary><see cref="IsWider(in Convex, in Convex, float)"/> for a shape whose rough outline has been worked out before.</summary>
     public static bool IsWider(in Rough rough, in Convex shape, in Convex obstacle, float width)
     {
-        if (obstacle.Kind != ConvexKind.Triangle)
-            return false;
-
         var limit = width + Accuracy;
         var centre = rough.Centre;
+        if (obstacle.Kind != ConvexKind.Triangle)
+            return IsApartAlong(shape, centre, obstacle, obstacle.Centre, limit);
+
         var (onCentre, onTriangle) = Triangles.Nearest(centre, centre, obstacle.A, obstacle.B, obstacle.C);
         if (Vector3.Distance(onCentre, onTriangle) - rough.Reach > limit)
             return true;
         if (rough.IsBoxApart(obstacle, limit))
+            return true;
+        if (IsApartAlong(shape, centre, obstacle, onTriangle, limit))
             return true;
 
         var face = obstacle.Face;
         var inFront = Vector3.Dot(shape.Furthest(-face) - obstacle.A, face);
         var behind = Vector3.Dot(obstacle.A - shape.Furthest(face), face);
         return MathF.Max(inFront, behind) - shape.Radius > limit;
+    }
+
+    /// <summary>
+    /// Whether the shape lies more than <paramref name="limit"/> beyond the obstacle along the line from a point of the obstacle
+    /// to the shape's centre. For a triangle that point is the one nearest the centre, so that the whole triangle lies on the near
+    /// side of the plane through it across the line.
+    /// </summary>
+    private static bool IsApartAlong(in Convex shape, Vector3 centre, in Convex obstacle, Vector3 from, float limit)
+    {
+        var line = centre - from;
+        var length = line.Length();
+        if (!(length > Overlap))
+            return false;
+
+        line /= length;
+        var reach = obstacle.Kind == ConvexKind.Triangle ? Vector3.Dot(from, line) : Vector3.Dot(obstacle.Furthest(line), line);
+        return Vector3.Dot(shape.Furthest(-line), line) - reach - shape.Radius - obstacle.Radius > limit;
     }
 
     /// <summary>
