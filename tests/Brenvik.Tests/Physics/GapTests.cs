@@ -153,4 +153,27 @@ public sealed class GapTests
         // The quick answer comes often, and leaves the rest to the full measure.
         Assert.InRange(taken, 500, 2500);
     }
+
+    [Theory]
+    [InlineData(0f), InlineData(2e-6f), InlineData(2e-5f), InlineData(6e-5f)]
+    public void A_box_a_hair_above_the_ground_touches_it_under_its_lowest_corner(float height)
+    {
+        var random = new Random(2);
+        var ground = Convex.Triangle(new Vector3(-1, 0, -1), new Vector3(-1, 0, 2), new Vector3(2, 0, -1));
+        for (var i = 0; i < 100; i++)
+        {
+            var rotation = Quaternion.Normalize(new Quaternion(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One, random.NextSingle() * 2 - 1));
+            var box = Convex.Box(Vector3.Zero, new Vector3(0.12f, 0.05f, 0.09f), rotation);
+            box = box.Shifted(new Vector3(0, height - box.Furthest(Vector3.Down).Y, 0));
+            var corner = box.Furthest(Vector3.Down) with { Y = 0 };
+
+            // So close that the full measure cannot tell them from overlapping, nor say how deep they overlap.
+            foreach (var gap in (ReadOnlySpan<Gap>)[Gap.Measure(box, ground), Gap.Between(box, ground)])
+            {
+                Assert.True(MathF.Abs(gap.Width) < 1e-4f, $"{i}: width {gap.Width}");
+                Assert.True(Vector3.Distance(gap.Point, corner) < 1e-3f, $"{i}: touches at {gap.Point}, the lowest corner is over {corner}");
+                Assert.Equal(Vector3.Up, gap.Normal);
+            }
+        }
+    }
 }

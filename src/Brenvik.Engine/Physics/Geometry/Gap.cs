@@ -202,10 +202,19 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
     {
         var isMeasured = NarrowPhase.MprEpa(
             new Convex.Thickened(obstacle), new Convex.Thickened(shape), JQuaternion.Identity, JVector.Zero, out var point, out _, out var normal, out var depth);
-        if (isMeasured && float.IsFinite(depth) && normal.LengthSquared() > 0.5f)
+        var isFound = isMeasured && float.IsFinite(depth) && normal.LengthSquared() > 0.5f;
+        if (isFound && (depth > 0 || obstacle.Kind != ConvexKind.Triangle))
             return new Gap(-MathF.Max(depth, 0), point, normal);
 
-        return new Gap(-shape.Radius - obstacle.Radius, shared, obstacle.Kind == ConvexKind.Triangle ? obstacle.Face : Vector3.Up);
+        var width = isFound ? 0 : -shape.Radius - obstacle.Radius;
+        if (obstacle.Kind != ConvexKind.Triangle)
+            return new Gap(width, shared, Vector3.Up);
+
+        // Where they touch too lightly to say how deep, neither the shared point nor the one found is where they meet: the
+        // shape's centre, say, which would lever a resting thing about the wrong point. It is under the shape's lowest point.
+        var face = obstacle.Face;
+        var lowest = shape.Furthest(-face);
+        return new Gap(width, lowest - face * Vector3.Dot(lowest - obstacle.A, face), face);
     }
 
     /// <summary>The ball and, for boxes and hulls, the turned box that hold a whole shape.</summary>
