@@ -22,6 +22,15 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 
     public static Gap Between(in Convex shape, in Convex obstacle)
     {
+        if (obstacle.Kind == ConvexKind.Triangle && shape.Kind is (ConvexKind.Box or ConvexKind.Hull) && IsOverFace(shape, obstacle, out var overFace))
+            return overFace;
+
+        return Measure(shape, obstacle);
+    }
+
+    /// <summary><see cref="Between"/> the long way, which holds for every pair of shapes.</summary>
+    internal static Gap Measure(in Convex shape, in Convex obstacle)
+    {
         var (onShape, onObstacle) = NearestOfCores(shape, obstacle);
         var distance = Vector3.Distance(onShape, onObstacle);
         if (distance < Overlap)
@@ -55,29 +64,49 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 
     /// <summary>
     /// Whether the gap is surely wider than <paramref name="width"/>, at a fraction of the cost of measuring it: a triangle is at least
-    /// as far from the shape as from the ball around it, as from the box around it along the box's edges, and as the shape lies from
-    /// its plane. False says only that it may not be.
+    /// as far from the shape as from the ball around it, as from the box around it along the box's edges, as the shape lies from
+    /// its plane, and as the shape lies beyond the triangle's point nearest to its centre. Any other obstacle is at least as far as
+    /// the two lie apart along the line between their centres. False says only that it may not be.
     /// </summary>
     public static bool IsWider(in Convex shape, in Convex obstacle, float width) => IsWider(new Rough(shape), shape, obstacle, width);
 
     /// <summary><see cref="IsWider(in Convex, in Convex, float)"/> for a shape whose rough outline has been worked out before.</summary>
     public static bool IsWider(in Rough rough, in Convex shape, in Convex obstacle, float width)
     {
-        if (obstacle.Kind != ConvexKind.Triangle)
-            return false;
-
         var limit = width + Accuracy;
         var centre = rough.Centre;
+        if (obstacle.Kind != ConvexKind.Triangle)
+            return IsApartAlong(shape, centre, obstacle, obstacle.Centre, limit);
+
         var (onCentre, onTriangle) = Triangles.Nearest(centre, centre, obstacle.A, obstacle.B, obstacle.C);
         if (Vector3.Distance(onCentre, onTriangle) - rough.Reach > limit)
             return true;
         if (rough.IsBoxApart(obstacle, limit))
+            return true;
+        if (IsApartAlong(shape, centre, obstacle, onTriangle, limit))
             return true;
 
         var face = obstacle.Face;
         var inFront = Vector3.Dot(shape.Furthest(-face) - obstacle.A, face);
         var behind = Vector3.Dot(obstacle.A - shape.Furthest(face), face);
         return MathF.Max(inFront, behind) - shape.Radius > limit;
+    }
+
+    /// <summary>
+    /// Whether the shape lies more than <paramref name="limit"/> beyond the obstacle along the line from a point of the obstacle
+    /// to the shape's centre. For a triangle that point is the one nearest the centre, so that the whole triangle lies on the near
+    /// side of the plane through it across the line.
+    /// </summary>
+    private static bool IsApartAlong(in Convex shape, Vector3 centre, in Convex obstacle, Vector3 from, float limit)
+    {
+        var line = centre - from;
+        var length = line.Length();
+        if (!(length > Overlap))
+            return false;
+
+        line /= length;
+        var reach = obstacle.Kind == ConvexKind.Triangle ? Vector3.Dot(from, line) : Vector3.Dot(obstacle.Furthest(line), line);
+        return Vector3.Dot(shape.Furthest(-line), line) - reach - shape.Radius - obstacle.Radius > limit;
     }
 
     /// <summary>
@@ -105,6 +134,32 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
             gap = Between(shape.Shifted(direction * travelled), obstacle);
         }
 
+        return true;
+    }
+
+    /// <summary>
+    /// A shape wholly in front of a triangle's plane, whose lowest point towards it lies over the triangle, is as far from the
+    /// triangle as that point is from the plane. A face lying flat on the triangle has many lowest points, all equally far; the
+    /// one found first is taken, and if it does not lie over the triangle the gap is measured in full.
+    /// </summary>
+    internal static bool IsOverFace(in Convex shape, in Convex triangle, out Gap gap)
+    {
+        gap = default;
+        var (a, b, c) = (triangle.A, triangle.B, triangle.C);
+        var normal = Vector3.Cross(b - a, c - a);
+        var face = Vector3.Normalize(normal);
+        var lowest = shape.Furthest(-face);
+        var height = Vector3.Dot(lowest - a, face);
+
+        // Also false for a triangle with no area, whose face is not a number.
+        if (!(height >= Overlap))
+            return false;
+
+        var foot = lowest - face * height;
+        if (!Triangles.Holds(a, b, c, foot, normal))
+            return false;
+
+        gap = new Gap(height - shape.Radius - triangle.Radius, foot + face * triangle.Radius, face);
         return true;
     }
 
@@ -147,10 +202,19 @@ internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
     {
         var isMeasured = NarrowPhase.MprEpa(
             new Convex.Thickened(obstacle), new Convex.Thickened(shape), JQuaternion.Identity, JVector.Zero, out var point, out _, out var normal, out var depth);
-        if (isMeasured && float.IsFinite(depth) && normal.LengthSquared() > 0.5f)
+        var isFound = isMeasured && float.IsFinite(depth) && normal.LengthSquared() > 0.5f;
+        if (isFound && (depth > 0 || obstacle.Kind != ConvexKind.Triangle))
             return new Gap(-MathF.Max(depth, 0), point, normal);
 
-        return new Gap(-shape.Radius - obstacle.Radius, shared, obstacle.Kind == ConvexKind.Triangle ? obstacle.Face : Vector3.Up);
+        var width = isFound ? 0 : -shape.Radius - obstacle.Radius;
+        if (obstacle.Kind != ConvexKind.Triangle)
+            return new Gap(width, shared, Vector3.Up);
+
+        // Where they touch too lightly to say how deep, neither the shared point nor the one found is where they meet: the
+        // shape's centre, say, which would lever a resting thing about the wrong point. It is under the shape's lowest point.
+        var face = obstacle.Face;
+        var lowest = shape.Furthest(-face);
+        return new Gap(width, lowest - face * Vector3.Dot(lowest - obstacle.A, face), face);
     }
 
     /// <summary>The ball and, for boxes and hulls, the turned box that hold a whole shape.</summary>

@@ -38,12 +38,16 @@ internal static class Triangles
         var normal = Vector3.Cross(b - a, c - a);
         foreach (var end in (ReadOnlySpan<Vector3>)[from, to])
         {
-            if (IsLeftOf(a, b, end, normal) && IsLeftOf(b, c, end, normal) && IsLeftOf(c, a, end, normal))
+            if (Holds(a, b, c, end, normal))
                 best = Nearer((end, end - normal * (Vector3.Dot(end - a, normal) / normal.LengthSquared())), best);
         }
 
         return best;
     }
+
+    /// <summary>Whether a point lies over a triangle, seen along its normal, which is that of a, b, c in any length.</summary>
+    public static bool Holds(Vector3 a, Vector3 b, Vector3 c, Vector3 point, Vector3 normal) =>
+        IsLeftOf(a, b, point, normal) && IsLeftOf(b, c, point, normal) && IsLeftOf(c, a, point, normal);
 
     private static bool IsLeftOf(Vector3 from, Vector3 to, Vector3 point, Vector3 normal) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= 0;
 
