@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Brenvik.Engine.Physics;
 
-/// <summary>What the world keeps about a collider, and its one leaf in the tree of boxes.</summary>
+/// <summary>What the world keeps about a collider, and its one leaf in the trees of boxes.</summary>
 internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreeProxy
 {
     public Collider Collider => collider;
@@ -24,7 +24,7 @@ internal sealed class ColliderProxy(Collider collider, uint id) : IDynamicTreePr
     /// <summary>Which of the world's trees holds it, or -1.</summary>
     public int Tree { get; set; } = -1;
 
-    /// <summary>Changed since the tree last saw it.</summary>
+    /// <summary>Changed since its tree last saw it.</summary>
     public bool IsStale { get; set; }
 
     /// <summary>Where alone it has changed since then, if it is known to have changed only in part.</summary>

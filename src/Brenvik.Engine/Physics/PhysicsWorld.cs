@@ -8,7 +8,7 @@ namespace Brenvik.Engine.Physics;
 /// <summary>A run's colliders, and the fixed step that moves its bodies and fires its triggers. Main thread only.</summary>
 public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 {
-    // How far beyond its box a collider that moves may go before the tree must be told.
+    // How far beyond its box a collider that moves may go before its tree must be told.
     private const float Room = 0.1f;
 
     // One tree for the solids of each layer, and one for its triggers, so that a search looks only among what it may find.
@@ -76,11 +76,11 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
         stale.Add(proxy);
     }
 
-    /// <summary>Brings the tree up to date with whatever has moved, changed, come or gone.</summary>
+    /// <summary>Brings the trees up to date with whatever has moved, changed, come or gone.</summary>
     internal void Refresh() => Refresh(LayerMask.All);
 
     /// <summary>
-    /// Brings the tree up to date in the layers of a mask. The rest wait for a search that looks at them, or for the next
+    /// Brings the trees of the layers in a mask up to date. The rest wait for a search that looks at them, or for the next
     /// step: a find drawn between two steps need not be measured there if it is back where it was before anything asks.
     /// </summary>
     internal void Refresh(LayerMask mask)
@@ -134,8 +134,8 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
         mask == LayerMask.All || mask.Contains(proxy.Collider.Node.Layer) || (proxy.IsInTree && mask.Contains(proxy.Tree / 2));
 
     /// <summary>
-    /// Files a collider in the tree under its box. One that has moved before is given room to move on, so that a body that
-    /// rolls or rocks a little is not taken out and put back at every step.
+    /// Files a collider under its box in its layer's tree of solids or of triggers. One that has moved before is given
+    /// room to move on, so that a body that rolls or rocks a little is not taken out and put back at every step.
     /// </summary>
     private void Place(ColliderProxy proxy)
     {
@@ -220,7 +220,7 @@ public sealed class PhysicsWorld : RuntimeSystem, IDisposable
 
     protected internal override void Animate()
     {
-        // The tree is brought up to date by the next search that needs it, or the next step.
+        // The trees are brought up to date by the next search that needs them, or the next step.
         Dynamics.Interpolate(Runtime.Current.Clock.FixedBlend);
     }
 }
