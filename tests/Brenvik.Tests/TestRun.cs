@@ -10,13 +10,27 @@ public sealed class TestRun : IDisposable
 
     private readonly List<string> errors = [];
 
-    public TestRun() => Runtime = Start();
+    private Runtime runtime;
+
+    public TestRun() => runtime = Start();
 
     public string Directory { get; } = System.IO.Directory.CreateTempSubdirectory("brenvik-test-").FullName;
 
     public VirtualCalendar Calendar { get; } = new();
 
-    public Runtime Runtime { get; private set; }
+    /// <summary>
+    /// The run, made this thread's own again. The test framework wraps the thread's context in one that waits, at the end of
+    /// the test, for every continuation posted through it, and a game sequence begun under that wrapper would post through it
+    /// ever after: one that a worker finishes after the last frame would never run, and the test would never end.
+    /// </summary>
+    public Runtime Runtime
+    {
+        get
+        {
+            runtime.Enter();
+            return runtime;
+        }
+    }
 
     /// <summary>Brings components and nodes to life on a new root.</summary>
     public Node Add(params IEnumerable<SceneObject> parts) => Runtime.Stage.Add(new Node("Test").With(parts));
@@ -38,7 +52,7 @@ public sealed class TestRun : IDisposable
         Runtime.Quit();
         Runtime.Dispose();
         meanwhile?.Invoke();
-        Runtime = Start();
+        runtime = Start();
     }
 
     /// <summary>The errors logged so far, which thereby count as expected.</summary>

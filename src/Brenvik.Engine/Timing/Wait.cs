@@ -36,7 +36,10 @@ public static class Wait
     }
 
     /// <summary>Lets a sequence run on by itself. A failure is logged; a cancellation is not.</summary>
-    public static async void Forget(this Task sequence)
+    /// <remarks>Not a void method, which would count as an operation of whatever context the caller runs under, until it ends.</remarks>
+    public static void Forget(this Task sequence) => _ = Watch(sequence);
+
+    private static async Task Watch(Task sequence)
     {
         try
         {

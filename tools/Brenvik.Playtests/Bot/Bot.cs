@@ -32,7 +32,16 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
 
     public int Seed => options.Seed;
 
-    public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game is not running.");
+    /// <summary>The game, made this thread's own again, so that whatever the caller begins in it resumes on its frames.</summary>
+    public Runtime Runtime
+    {
+        get
+        {
+            var running = runtime ?? throw new InvalidOperationException("The game is not running.");
+            running.Enter();
+            return running;
+        }
+    }
 
     /// <summary>Seconds played, over all launches.</summary>
     public double Seconds { get; private set; }
