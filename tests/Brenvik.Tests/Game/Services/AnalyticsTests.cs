@@ -150,13 +150,6 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(0, host.Posts);
     }
 
-    private sealed class CountingContext : SynchronizationContext
-    {
-        public int Posts { get; private set; }
-
-        public override void Post(SendOrPostCallback call, object? state) => Posts++;
-    }
-
     private sealed class SlowRemoteConfig : IRemoteConfig
     {
         private string text = "";
