@@ -62,6 +62,12 @@ public sealed partial class Runtime : IDisposable
     internal Scheduler Scheduler { get; }
 
     /// <summary>
+    /// Takes calls from any thread and makes them at the start of the next update. Keep it, not the thread's current
+    /// context, for callbacks that come from threads of their own: a host may have its own context in place between frames.
+    /// </summary>
+    public SynchronizationContext FrameLoop => Scheduler;
+
+    /// <summary>
     /// This run's one <typeparamref name="T"/>, made on first use: the home of anything that would otherwise be static.
     /// A <see cref="RuntimeSystem"/> joins the frame loop, and anything disposable ends with the run.
     /// </summary>

@@ -36,9 +36,13 @@ public static class Wait
     }
 
     /// <summary>Lets a sequence run on by itself. A failure is logged; a cancellation is not.</summary>
-    /// <remarks>Not a void method, which would count as an operation of whatever context the caller runs under, until it ends.</remarks>
-    public static void Forget(this Task sequence) => _ = Watch(sequence);
+    public static void Forget(this Task sequence)
+    {
+        Runtime.Current.Enter();
+        _ = Watch(sequence);
+    }
 
+    // Not async void, which would count among the pending work of the host's context a sequence that ends only with the run.
     private static async Task Watch(Task sequence)
     {
         try
@@ -62,5 +66,12 @@ public static class Wait
         return Poll(FramePoint.Update, () => read(clock) >= due, cancel);
     }
 
-    private static Task Poll(FramePoint point, Func<bool> isDue, CancellationToken cancel) => Runtime.Current.Scheduler.Add(point, isDue, cancel);
+    // The run becomes the thread's context first, as in a frame: a sequence that a host starts between frames, under a
+    // context of its own, would otherwise resume through that context, which may hold on to it or wait for it forever.
+    private static Task Poll(FramePoint point, Func<bool> isDue, CancellationToken cancel)
+    {
+        var runtime = Runtime.Current;
+        runtime.Enter();
+        return runtime.Scheduler.Add(point, isDue, cancel);
+    }
 }

@@ -64,7 +64,7 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
     protected override void OnCreate()
     {
         base.OnCreate();
-        frameLoop = SynchronizationContext.Current;
+        frameLoop = Runtime.Current.FrameLoop;
     }
 
     // A revenue notice may come on an ad network's own thread, where analytics must not be touched.

@@ -25,7 +25,7 @@ public sealed class AppOpenAdController : Component
 
     public void Init()
     {
-        frameLoop = SynchronizationContext.Current;
+        frameLoop = Runtime.Current.FrameLoop;
         Platform.Current.DirectAds.AppStateChanged += OnAppStateChanged;
         Log.Info("[AOA]: Init AOA! => Load AOA");
         LoadAppOpenAd();

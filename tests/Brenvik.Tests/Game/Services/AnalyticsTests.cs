@@ -135,6 +135,21 @@ public sealed class AnalyticsTests : IDisposable
             Assert.Equal(flag, value.BooleanValue);
     }
 
+    [Fact]
+    public void A_revenue_notice_goes_to_the_frame_loop_and_not_to_a_context_that_the_host_had_in_place()
+    {
+        using var run = new TestRun();
+        var host = new CountingContext();
+        SynchronizationContext.SetSynchronizationContext(host);
+        run.Add(new AppFlyerService().As(out var attribution));
+
+        attribution.OnAdRevenue(new DataRevenueAppflyer("house", MediationNetwork.ApplovinMax, 0.01, "USD", "unit", "banner"));
+        run.Frames(1);
+
+        // The host would wait for the post, which nothing would ever run once the frames have stopped.
+        Assert.Equal(0, host.Posts);
+    }
+
     private sealed class SlowRemoteConfig : IRemoteConfig
     {
         private string text = "";
