@@ -10,35 +10,17 @@ public sealed class GapTests
     [InlineData("box"), InlineData("capsule"), InlineData("hull")]
     public void The_quick_answers_agree_with_the_measured_gap_to_a_triangle(string kind)
     {
-        var random = new Random(7);
-        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
-        Vector3 AnyPoint(float range) => new(Any(range), Any(range), Any(range));
-        var corners = Enumerable.Range(0, 40).Select(_ => AnyPoint(0.3f) * new Vector3(1, 0.4f, 0.7f)).ToArray();
+        var scatter = new Scatter(7);
+        var corners = scatter.Corners(40, 0.3f, new Vector3(1, 0.4f, 0.7f));
 
         var (wider, touching) = (0, 0);
         for (var i = 0; i < 2000; i++)
         {
-            var rotation = Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1)));
-            var centre = AnyPoint(0.6f);
-            var shape = kind switch
-            {
-                "box" => Convex.Box(centre, new Vector3(0.2f, 0.1f, 0.3f), rotation),
-                "capsule" => Convex.Capsule(centre, centre + rotation * new Vector3(0, 0.4f, 0), 0.15f),
-                _ => Convex.Hull(corners, centre, new Vector3(1.2f, 0.8f, 1), rotation),
-            };
-            var triangle = Convex.Triangle(AnyPoint(0.8f), AnyPoint(0.8f), AnyPoint(0.8f));
-            var width = random.NextSingle() * 0.1f;
-            var gap = Gap.Between(shape, triangle);
-
-            // The quick test may let a wide gap through, but must never turn away a narrow one.
-            if (Gap.IsWider(shape, triangle, width))
-            {
-                Assert.True(gap.Width > width, $"{kind} {i}: said wider than {width}, measured {gap.Width}");
-                wider++;
-            }
-
-            Assert.True(gap.Width <= 0 == Gap.Touches(shape, triangle), $"{kind} {i}: measured {gap.Width}, yet touches is {!(gap.Width <= 0)}");
-            touching += gap.Width <= 0 ? 1 : 0;
+            var rotation = scatter.Turn();
+            var shape = Shape(kind, scatter.Point(0.6f), rotation, corners);
+            var triangle = Convex.Triangle(scatter.Point(0.8f), scatter.Point(0.8f), scatter.Point(0.8f));
+            var (isWider, isTouching) = QuickAnswers($"{kind} {i}", shape, triangle, scatter.Next() * 0.1f);
+            (wider, touching) = (wider + (isWider ? 1 : 0), touching + (isTouching ? 1 : 0));
         }
 
         // Both answers come up often enough to mean something.
@@ -50,45 +32,28 @@ public sealed class GapTests
     [InlineData("box"), InlineData("capsule"), InlineData("hull")]
     public void Whether_a_shape_touches_or_is_clear_of_a_ball_a_capsule_a_box_or_a_hull_agrees_with_the_measured_gap(string kind)
     {
-        var random = new Random(11);
-        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
-        Vector3 AnyPoint(float range) => new(Any(range), Any(range), Any(range));
-        var corners = Enumerable.Range(0, 40).Select(_ => AnyPoint(0.3f) * new Vector3(1, 0.4f, 0.7f)).ToArray();
+        var scatter = new Scatter(11);
+        var corners = scatter.Corners(40, 0.3f, new Vector3(1, 0.4f, 0.7f));
 
         var (touching, wider) = (0, 0);
         for (var i = 0; i < 2000; i++)
         {
-            var rotation = Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1)));
-            var centre = AnyPoint(1.5f);
-            var shape = kind switch
-            {
-                "box" => Convex.Box(centre, new Vector3(0.2f, 0.1f, 0.3f), rotation),
-                "capsule" => Convex.Capsule(centre, centre + rotation * new Vector3(0, 0.4f, 0), 0.15f),
-                _ => Convex.Hull(corners, centre, new Vector3(1.2f, 0.8f, 1), rotation),
-            };
+            var rotation = scatter.Turn();
+            var shape = Shape(kind, scatter.Point(1.5f), rotation, corners);
 
             // From small ones to those that could hold the whole shape, as a trigger about a room does.
-            var from = AnyPoint(1);
-            var size = random.NextSingle() * (i % 3 == 0 ? 3 : 0.5f);
-            var turned = Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1)));
+            var from = scatter.Point(1);
+            var size = scatter.Next() * (i % 3 == 0 ? 3 : 0.5f);
+            var turned = scatter.Turn();
             var obstacle = (i % 5) switch
             {
                 0 => Convex.Sphere(from, size),
-                1 => Convex.Capsule(from, from + AnyPoint(0.5f), size),
+                1 => Convex.Capsule(from, from + scatter.Point(0.5f), size),
                 4 => Convex.Hull(corners, from, new Vector3(size * 3), turned),
                 _ => Convex.Box(from, new Vector3(size, size / 2, size * 0.8f), turned),
             };
-            var gap = Gap.Between(shape, obstacle);
-            Assert.True(gap.Width <= 0 == Gap.Touches(shape, obstacle), $"{kind} {i}: measured {gap.Width}, yet touches is {!(gap.Width <= 0)}");
-            touching += gap.Width <= 0 ? 1 : 0;
-
-            // The quick test may let a wide gap through, but must never turn away a narrow one.
-            var width = random.NextSingle() * 0.1f;
-            if (Gap.IsWider(shape, obstacle, width))
-            {
-                Assert.True(gap.Width > width, $"{kind} {i}: said wider than {width}, measured {gap.Width}");
-                wider++;
-            }
+            var (isWider, isTouching) = QuickAnswers($"{kind} {i}", shape, obstacle, scatter.Next() * 0.1f);
+            (wider, touching) = (wider + (isWider ? 1 : 0), touching + (isTouching ? 1 : 0));
         }
 
         Assert.InRange(touching, 200, 1800);
@@ -99,38 +64,36 @@ public sealed class GapTests
     [InlineData("box"), InlineData("hull"), InlineData("flat hull")]
     public void The_gap_to_a_triangle_below_a_shape_agrees_with_the_full_measure(string kind)
     {
-        var random = new Random(3);
-        float Any(float range) => (random.NextSingle() * 2 - 1) * range;
-        Vector3 AnyPoint(float range) => new(Any(range), Any(range), Any(range));
+        var scatter = new Scatter(3);
 
         // As many corners as a wrapped find has; the flat one has a whole face of lowest points.
-        var corners = Enumerable.Range(0, 120).Select(_ => AnyPoint(0.15f) * new Vector3(1, 0.5f, 0.8f)).ToArray();
+        var corners = scatter.Corners(120, 0.15f, new Vector3(1, 0.5f, 0.8f));
         if (kind == "flat hull")
             corners = Array.ConvertAll(corners, corner => corner with { Y = MathF.Max(corner.Y, -0.03f) });
 
         var taken = 0;
         for (var i = 0; i < 3000; i++)
         {
-            var triangle = Convex.Triangle(AnyPoint(0.6f), AnyPoint(0.6f), AnyPoint(0.6f));
+            var triangle = Convex.Triangle(scatter.Point(0.6f), scatter.Point(0.6f), scatter.Point(0.6f));
             var face = triangle.Face;
 
             // Lying on a face, standing on an edge, or at any angle.
-            var spin = Quaternion.Around(face, random.NextSingle() * 360);
+            var spin = Quaternion.Around(face, scatter.Next() * 360);
             var rotation = (i % 3) switch
             {
                 0 => spin * Quaternion.FromTo(Vector3.Down, -face),
                 1 => spin * Quaternion.FromTo(Vector3.Down, -face) * Quaternion.Around(Vector3.Forward, 45),
-                _ => Quaternion.Normalize(new Quaternion(AnyPoint(1), Any(1))),
+                _ => scatter.Turn(),
             };
             Convex Placed(Vector3 centre) => kind == "box"
                 ? Convex.Box(centre, BoxCorners[^1], rotation)
                 : Convex.Hull(corners, centre, new Vector3(1.1f, 0.9f, 1), rotation);
 
             // Over the triangle or a little beside it, from overlapping to well clear, touching often.
-            var (u, v) = (random.NextSingle() * 1.2f - 0.1f, random.NextSingle() * 1.2f - 0.1f);
+            var (u, v) = (scatter.Next() * 1.2f - 0.1f, scatter.Next() * 1.2f - 0.1f);
             var over = triangle.A + (triangle.B - triangle.A) * u * (1 - v) + (triangle.C - triangle.A) * v;
             var depth = Vector3.Dot(Placed(Vector3.Zero).Furthest(-face), -face);
-            var height = i % 5 == 0 ? random.NextSingle() * 2e-3f : random.NextSingle() * 0.3f - 0.05f;
+            var height = i % 5 == 0 ? scatter.Next() * 2e-3f : scatter.Next() * 0.3f - 0.05f;
             var shape = Placed(over + face * (depth + height));
 
             var measured = Gap.Measure(shape, triangle);
@@ -158,12 +121,11 @@ public sealed class GapTests
     [InlineData(0f), InlineData(2e-6f), InlineData(2e-5f), InlineData(6e-5f)]
     public void A_box_a_hair_above_the_ground_touches_it_under_its_lowest_corner(float height)
     {
-        var random = new Random(2);
+        var scatter = new Scatter(2);
         var ground = Convex.Triangle(new Vector3(-1, 0, -1), new Vector3(-1, 0, 2), new Vector3(2, 0, -1));
         for (var i = 0; i < 100; i++)
         {
-            var rotation = Quaternion.Normalize(new Quaternion(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One, random.NextSingle() * 2 - 1));
-            var box = Convex.Box(Vector3.Zero, new Vector3(0.12f, 0.05f, 0.09f), rotation);
+            var box = Convex.Box(Vector3.Zero, BoxCorners[^1], scatter.Turn());
             box = box.Shifted(new Vector3(0, height - box.Furthest(Vector3.Down).Y, 0));
             var corner = box.Furthest(Vector3.Down) with { Y = 0 };
 
@@ -175,5 +137,41 @@ public sealed class GapTests
                 Assert.Equal(Vector3.Up, gap.Normal);
             }
         }
+    }
+
+    /// <summary>
+    /// Checks the two quick answers against the measured gap: whether the shape touches the obstacle must agree with it, and the
+    /// test of a gap wider than <paramref name="width"/> may let a wide gap through, but must never turn away a narrow one.
+    /// </summary>
+    private static (bool IsWider, bool IsTouching) QuickAnswers(string placement, in Convex shape, in Convex obstacle, float width)
+    {
+        var gap = Gap.Between(shape, obstacle);
+        var isWider = Gap.IsWider(shape, obstacle, width);
+        Assert.True(!isWider || gap.Width > width, $"{placement}: said wider than {width}, measured {gap.Width}");
+        Assert.True(gap.Width <= 0 == Gap.Touches(shape, obstacle), $"{placement}: measured {gap.Width}, yet touches is {!(gap.Width <= 0)}");
+        return (isWider, gap.Width <= 0);
+    }
+
+    private static Convex Shape(string kind, Vector3 centre, Quaternion rotation, Vector3[] corners) => kind switch
+    {
+        "box" => Convex.Box(centre, new Vector3(0.2f, 0.1f, 0.3f), rotation),
+        "capsule" => Convex.Capsule(centre, centre + rotation * new Vector3(0, 0.4f, 0), 0.15f),
+        _ => Convex.Hull(corners, centre, new Vector3(1.2f, 0.8f, 1), rotation),
+    };
+
+    /// <summary>Seeded placements, so that every run meets the same cases.</summary>
+    private sealed class Scatter(int seed)
+    {
+        private readonly Random random = new(seed);
+
+        public float Next() => random.NextSingle();
+
+        public float Any(float range) => (random.NextSingle() * 2 - 1) * range;
+
+        public Vector3 Point(float range) => new(Any(range), Any(range), Any(range));
+
+        public Quaternion Turn() => Quaternion.Normalize(new Quaternion(Point(1), Any(1)));
+
+        public Vector3[] Corners(int count, float range, Vector3 stretch) => [.. Enumerable.Range(0, count).Select(_ => Point(range) * stretch)];
     }
 }

@@ -151,9 +151,7 @@ public sealed class RoomTests : IDisposable
         for (var visit = 0; visit < 2; visit++)
         {
             TerravoxMasterRuntime.Instance.ResetTerrain();
-            TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
-            bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
-            bot.Wait(2);
+            BreakThroughAboveTheFirstRoom();
             bot.EnterRoom(room);
             bot.Wait(1);
             Assert.False(room.FakeRoom.IsNeedClearingDoor || bot.Rooms.ForDigOtherTerrain);
@@ -165,9 +163,7 @@ public sealed class RoomTests : IDisposable
     public void A_cleared_doorway_is_on_record_at_once_and_is_not_cleared_again_after_a_crash()
     {
         PlaceRooms(1);
-        TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
-        bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
-        bot.Wait(2);
+        BreakThroughAboveTheFirstRoom();
         bot.EnterRoom(bot.Rooms.Placed[0]);
         bot.WaitUntil(() => !bot.Rooms.ForDigOtherTerrain);
 
@@ -196,9 +192,7 @@ public sealed class RoomTests : IDisposable
         var news = new List<bool>();
         for (var start = 0; start < 3; start++)
         {
-            TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
-            bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
-            bot.Wait(2);
+            BreakThroughAboveTheFirstRoom();
             news.Add(bot.Sees("You broke through"));
             bot.WaitUntil(() => !bot.Sees("You broke through"));
             if (start == 0)
@@ -214,9 +208,7 @@ public sealed class RoomTests : IDisposable
     public void A_doorway_opened_in_an_earlier_game_shows_its_room_at_once_and_a_buried_one_waits()
     {
         PlaceRooms(2);
-        TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
-        bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
-        bot.Wait(2);
+        BreakThroughAboveTheFirstRoom();
 
         // Back in the cell, far above both.
         bot.Restart();
@@ -249,6 +241,14 @@ public sealed class RoomTests : IDisposable
             find.SetCollectible();
             return find;
         }
+    }
+
+    // Opens the ground over the doorway of the shallowest room and puts the player in the hole, before its doorway.
+    private void BreakThroughAboveTheFirstRoom()
+    {
+        TerravoxMasterRuntime.Instance.Modify(Vector3.Down * 13.5f, BrushType.Sphere, ActionType.Dig, 0, 20, 1.1f);
+        bot.Digger.Body.Teleport(Vector3.Down * 14.4f);
+        bot.Wait(2);
     }
 
     private void PlaceRooms(int count)
