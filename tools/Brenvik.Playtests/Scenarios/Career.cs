@@ -301,11 +301,21 @@ public class Career(string name, string summary, float minutes, bool stopsAtFirs
         bot.Release(tool);
         if (IsOnFloor())
             Collect();
-        for (var deadline = bot.Seconds + 20; bot.Feet.Flat.Length() > 0.3f && bot.Seconds < deadline; bot.Frame())
+
+        // Back to the shaft. A lip or a low roof that the jetpack cannot get past is dug through with the shovel, for
+        // the way up the shaft starts from its axis.
+        var (closest, nearer) = (bot.Feet.Flat.Length(), bot.Seconds);
+        for (var deadline = bot.Seconds + 40; bot.Feet.Flat.Length() > 0.3f && bot.Seconds < deadline; bot.Frame())
         {
+            if (bot.Feet.Flat.Length() < closest - 0.1f)
+                (closest, nearer) = (bot.Feet.Flat.Length(), bot.Seconds);
             Hover();
             bot.StepTowards(axis);
+            if (bot.Seconds > nearer + 3 && Model.BatteryCount >= 1)
+                bot.KeepDiggingAt(axis with { Y = bot.Feet.Y + 0.9f });
         }
+
+        bot.Release(Key.MouseLeft);
 
         // Still on the jetpack in the shaft, for the next tunnel or the way up.
         bot.Release(Key.W);

@@ -140,7 +140,7 @@ public sealed class Menus() : Playtest("menus", "Every HUD button, setting and s
     private static void FirstDrill(Bot bot)
     {
         bot.Quit();
-        bot.PrepareDigger(data => data.ToiletPaper.Value = 5000);
+        bot.PrepareDigger(static data => data.ToiletPaper.Value = PremiumToolConfig.Load().DigToolDict[ToolType.Drill][0].Price + 1000);
         bot.EnterGame();
         var fuel = MainHUD.Instance.FuelBar;
         bot.Expect(!fuel.IsActiveInHierarchy, "no fuel bar without a drill");

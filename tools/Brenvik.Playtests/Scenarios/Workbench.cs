@@ -112,13 +112,14 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
 
     private static void BuyTheHudsDrill(Bot bot)
     {
-        Resume(bot, static data =>
+        var paper = WorkBenchConfig.Load().GetItem(WorkbenchType.Drill)!.Levels[1].Price + 2000;
+        Resume(bot, data =>
         {
-            (data.DrillUnlock, data.ToiletPaper.Value) = (false, 6000);
+            (data.DrillUnlock, data.ToiletPaper.Value) = (false, paper);
             (data.Drill.UnlockTools, data.Drill.CurTool) = ([], 0);
         });
         bot.Click("Buy a drill");
-        bot.Expect(Model is { UnlockDrills: [0], CurToiletPaper: < 6000 } && UiSystem.Current.FindButton("Buy a drill") is null);
+        bot.Expect(Model.UnlockDrills is [0] && Model.CurToiletPaper < paper && UiSystem.Current.FindButton("Buy a drill") is null);
     }
 
     private static void TakeFuel(Bot bot)
