@@ -51,9 +51,13 @@ internal sealed class DeepSave : IDisposable
             Hollow(terrain, ShaftAt(depth));
     }
 
-    /// <summary>Digs at the bottom with a full battery, while the guard stays away.</summary>
+    /// <summary>
+    /// Digs at the bottom with a full battery, while the guard stays away, and takes what comes loose within reach once it has
+    /// lain for a while, as a person would. A full backpack is emptied as a sale would empty it, so that the digging goes on.
+    /// </summary>
     public static void Dig(Bot bot, float seconds)
     {
+        var loose = new Dictionary<CollectableItem, float>();
         for (var due = bot.Seconds + seconds; bot.Seconds < due;)
         {
             var pause = Math.Min(due, bot.Seconds + 5);
@@ -64,10 +68,28 @@ internal sealed class DeepSave : IDisposable
                 // Round the walls, so that the ground lasts.
                 var (sine, cosine) = MathF.SinCos((float)bot.Seconds);
                 bot.KeepDiggingAt(bot.Eyes.Position + new Vector3(sine, -0.6f, cosine));
+                TakeWhatHasSettled(bot, loose);
             });
         }
 
         bot.Release(Key.MouseLeft);
+    }
+
+    // Loose finds are taken once they have hopped, fallen and rolled for this long.
+    private const float SecondsToSettle = 2;
+
+    private static void TakeWhatHasSettled(Bot bot, Dictionary<CollectableItem, float> loose)
+    {
+        foreach (var find in bot.LooseFinds.ToList())
+        {
+            if (!loose.TryAdd(find, (float)bot.Seconds) && bot.Seconds - loose[find] >= SecondsToSettle)
+            {
+                if (GameManager.Model.IsInventoryFull())
+                    GameManager.Model.ClearAllSellableItem(isClearAll: true);
+                find.OnInteract();
+                loose.Remove(find);
+            }
+        }
     }
 
     /// <summary>A bot in the cell.</summary>
