@@ -11,17 +11,7 @@ public sealed class GapTests
     public void The_quick_answers_agree_with_the_measured_gap_to_a_triangle(string kind)
     {
         var scatter = new Scatter(7);
-        var corners = scatter.Corners(40, 0.3f, new Vector3(1, 0.4f, 0.7f));
-
-        var (wider, touching) = (0, 0);
-        for (var i = 0; i < 2000; i++)
-        {
-            var rotation = scatter.Turn();
-            var shape = Shape(kind, scatter.Point(0.6f), rotation, corners);
-            var triangle = Convex.Triangle(scatter.Point(0.8f), scatter.Point(0.8f), scatter.Point(0.8f));
-            var (isWider, isTouching) = QuickAnswers($"{kind} {i}", shape, triangle, scatter.Next() * 0.1f);
-            (wider, touching) = (wider + (isWider ? 1 : 0), touching + (isTouching ? 1 : 0));
-        }
+        var (wider, touching) = CountQuickAnswers(kind, scatter, 0.6f, (_, _) => Convex.Triangle(scatter.Point(0.8f), scatter.Point(0.8f), scatter.Point(0.8f)));
 
         // Both answers come up often enough to mean something.
         Assert.InRange(wider, 200, 1900);
@@ -33,28 +23,20 @@ public sealed class GapTests
     public void Whether_a_shape_touches_or_is_clear_of_a_ball_a_capsule_a_box_or_a_hull_agrees_with_the_measured_gap(string kind)
     {
         var scatter = new Scatter(11);
-        var corners = scatter.Corners(40, 0.3f, new Vector3(1, 0.4f, 0.7f));
-
-        var (touching, wider) = (0, 0);
-        for (var i = 0; i < 2000; i++)
+        var (wider, touching) = CountQuickAnswers(kind, scatter, 1.5f, (i, corners) =>
         {
-            var rotation = scatter.Turn();
-            var shape = Shape(kind, scatter.Point(1.5f), rotation, corners);
-
             // From small ones to those that could hold the whole shape, as a trigger about a room does.
             var from = scatter.Point(1);
             var size = scatter.Next() * (i % 3 == 0 ? 3 : 0.5f);
             var turned = scatter.Turn();
-            var obstacle = (i % 5) switch
+            return (i % 5) switch
             {
                 0 => Convex.Sphere(from, size),
                 1 => Convex.Capsule(from, from + scatter.Point(0.5f), size),
                 4 => Convex.Hull(corners, from, new Vector3(size * 3), turned),
                 _ => Convex.Box(from, new Vector3(size, size / 2, size * 0.8f), turned),
             };
-            var (isWider, isTouching) = QuickAnswers($"{kind} {i}", shape, obstacle, scatter.Next() * 0.1f);
-            (wider, touching) = (wider + (isWider ? 1 : 0), touching + (isTouching ? 1 : 0));
-        }
+        });
 
         Assert.InRange(touching, 200, 1800);
         Assert.InRange(wider, 200, 1800);
@@ -143,6 +125,25 @@ public sealed class GapTests
     /// Checks the two quick answers against the measured gap: whether the shape touches the obstacle must agree with it, and the
     /// test of a gap wider than <paramref name="width"/> may let a wide gap through, but must never turn away a narrow one.
     /// </summary>
+    /// <summary>
+    /// Puts 2000 seeded placements of a shape, each against an obstacle made for it, to <see cref="QuickAnswers"/>, and counts
+    /// how often each answer came up. Each obstacle is made after its shape and before the width, so a seed meets the same cases.
+    /// </summary>
+    private static (int Wider, int Touching) CountQuickAnswers(string kind, Scatter scatter, float spread, Func<int, Vector3[], Convex> obstacle)
+    {
+        var corners = scatter.Corners(40, 0.3f, new Vector3(1, 0.4f, 0.7f));
+        var (wider, touching) = (0, 0);
+        for (var i = 0; i < 2000; i++)
+        {
+            var rotation = scatter.Turn();
+            var shape = Shape(kind, scatter.Point(spread), rotation, corners);
+            var (isWider, isTouching) = QuickAnswers($"{kind} {i}", shape, obstacle(i, corners), scatter.Next() * 0.1f);
+            (wider, touching) = (wider + (isWider ? 1 : 0), touching + (isTouching ? 1 : 0));
+        }
+
+        return (wider, touching);
+    }
+
     private static (bool IsWider, bool IsTouching) QuickAnswers(string placement, in Convex shape, in Convex obstacle, float width)
     {
         var gap = Gap.Between(shape, obstacle);
