@@ -7,11 +7,23 @@ public abstract class Collider : Component
 {
     private PhysicsWorld? world;
 
+    // What the tree gave as it last was: the physics asks for it many times a step.
+    private (int TreeVersion, RigidBody? Body) body = (-1, null);
+    private (int TreeVersion, bool IsTrigger, Node Node, bool IsHeard) listeners = (-1, false, null!, false);
+
     /// <summary>A trigger stops nothing; it tells <see cref="ITriggerListener"/>s what comes and goes.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     /// <summary>The body on this node or its nearest ancestor, if there is one.</summary>
-    public RigidBody? Body => Node.GetInParents<RigidBody>();
+    public RigidBody? Body
+    {
+        get
+        {
+            if (body.TreeVersion != Node.TreeVersion)
+                body = (Node.TreeVersion, Node.GetInParents<RigidBody>());
+            return body.Body;
+        }
+    }
 
     /// <summary>Also right while the collider is disabled.</summary>
     public Bounds WorldBounds => Place();
@@ -21,6 +33,21 @@ public abstract class Collider : Component
 
     /// <summary>Its entry in the world, from the first time that it is enabled.</summary>
     internal ColliderProxy Proxy { get; private set; } = null!;
+
+    /// <summary>The node whose <see cref="ITriggerListener"/>s hear what happens to it, and whether it has any that are not destroyed.</summary>
+    internal (Node Node, bool IsHeard) Listeners
+    {
+        get
+        {
+            if (listeners.TreeVersion != Node.TreeVersion || listeners.IsTrigger != IsTrigger)
+            {
+                var node = (IsTrigger || Body is not null) && Node.GetInParents<ITriggerListener>() is Component nearest ? nearest.Node : Node;
+                listeners = (Node.TreeVersion, IsTrigger, node, HasListeners(node));
+            }
+
+            return (listeners.Node, listeners.IsHeard);
+        }
+    }
 
     /// <summary>Whether it can set a trigger off. Scenery cannot.</summary>
     internal virtual bool IsVisitor => Body is not null;
@@ -92,4 +119,15 @@ public abstract class Collider : Component
     private void Invalidate() => world?.Invalidate(Proxy);
 
     private void Follow() => world?.Invalidate(Proxy, hasOnlyMoved: true);
+
+    private static bool HasListeners(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ITriggerListener and Component { IsDestroyed: false })
+                return true;
+        }
+
+        return false;
+    }
 }

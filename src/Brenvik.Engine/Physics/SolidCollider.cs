@@ -19,11 +19,7 @@ public abstract class SolidCollider : Collider
         return bounds;
     }
 
-    internal override bool HasMovedSinceEntered()
-    {
-        Place();
-        return Shape != entered;
-    }
+    internal override bool HasMovedSinceEntered() => (Shape = Describe()) != entered;
 
     internal override void Gather(Bounds region, Vector3 origin, List<Piece> pieces) => pieces.Add(new Piece(this, Shape.Shifted(-origin)));
 

@@ -46,31 +46,12 @@ internal sealed class Triggers(PhysicsWorld world)
 
     private static void Tell(Collider collider, Collider other, Action<(ITriggerListener, Collider)> notice)
     {
-        var node = ListenersOf(collider);
+        var node = collider.Listeners.Node;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is ITriggerListener listener and Component { IsDestroyed: false })
                 Log.Guard(notice, (listener, other));
         }
-    }
-
-    // The node whose listeners hear what happens to a collider.
-    private static Node ListenersOf(Collider collider)
-    {
-        var node = collider.Node;
-        return (collider.IsTrigger || collider.Body is not null) && node.GetInParents<ITriggerListener>() is Component nearest ? nearest.Node : node;
-    }
-
-    private static bool IsHeard(Collider collider)
-    {
-        var node = ListenersOf(collider);
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is ITriggerListener and Component { IsDestroyed: false })
-                return true;
-        }
-
-        return false;
     }
 
     private void FindPartners(ColliderProxy proxy)
@@ -80,13 +61,13 @@ internal sealed class Triggers(PhysicsWorld world)
             return;
 
         var collider = proxy.Collider;
-        var (body, isHeard) = (collider.Body, IsHeard(collider));
+        var (body, isHeard) = (collider.Body, collider.Listeners.IsHeard);
         var isVisitor = collider.IsVisitor;
         // Between two solids nothing is to be heard, so a solid looks only among the triggers.
         foreach (var other in world.Near(proxy.Bounds, world.PartnersOf(collider.Node.Layer), solids: collider.IsTrigger, triggers: true))
         {
             // A pair that no one would hear of is not worth measuring: loose finds tumble through many buried ones.
-            if ((collider.IsTrigger || other.IsTrigger) && (isHeard || IsHeard(other)) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, body, other) && Overlap(collider, other))
+            if ((collider.IsTrigger || other.IsTrigger) && (isHeard || other.Listeners.IsHeard) && (isVisitor || other.IsVisitor) && !AreOneThing(collider, body, other) && Overlap(collider, other))
                 touching.Add(other);
         }
     }

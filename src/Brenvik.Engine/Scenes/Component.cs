@@ -135,6 +135,7 @@ public abstract class Component : SceneObject
         if (IsCreated)
             Log.Guard(static component => component.OnDestroy(), this);
         IsDestroyed = true;
+        Node.NoteTreeChange();
     }
 
     protected internal virtual void OnCreate() { }

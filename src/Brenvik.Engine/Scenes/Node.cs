@@ -15,6 +15,12 @@ public partial class Node(string name = "") : SceneObject
 
     public string Name { get; set; } = name;
 
+    /// <summary>
+    /// Changes whenever a component is added to a node, removed or destroyed, and whenever a node is put under another or taken
+    /// away. Whatever is looked up through the tree can be kept until then.
+    /// </summary>
+    internal static int TreeVersion { get; private set; }
+
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; see <see cref="LayerMask"/>.</summary>
@@ -76,6 +82,7 @@ public partial class Node(string name = "") : SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        TreeVersion++;
         component.Refresh();
         return component;
     }
@@ -98,6 +105,7 @@ public partial class Node(string name = "") : SceneObject
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        TreeVersion++;
         InvalidateTransform();
         if (keepWorldPlacement)
             PlaceInWorld(position, rotation, scale);
@@ -132,7 +140,13 @@ public partial class Node(string name = "") : SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        TreeVersion++;
+    }
+
+    internal static void NoteTreeChange() => TreeVersion++;
 
     internal void SetStage(Stage? stage)
     {
@@ -172,6 +186,7 @@ public partial class Node(string name = "") : SceneObject
 
         Detach();
         Parent = null;
+        TreeVersion++;
         SetStage(null);
         foreach (var node in subtree)
             node.IsDestroyed = true;

@@ -57,6 +57,7 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
     {
         ConvexKind.Segment => new Bounds(Vector3.Min(A, B), Vector3.Max(A, B)).Grown(Radius),
         ConvexKind.Triangle => Triangles.Around(A, B, C),
+        ConvexKind.Hull when HullLanes is { } lanes => HullBounds(lanes),
         _ => new Bounds(
             new Vector3(Furthest(Vector3.Left).X, Furthest(Vector3.Down).Y, Furthest(Vector3.Back).Z),
             new Vector3(Furthest(Vector3.Right).X, Furthest(Vector3.Up).Y, Furthest(Vector3.Forward).Z)),
@@ -89,6 +90,16 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
 
         var local = Quaternion.Conjugate(Rotation) * direction;
         return A + Rotation * (Kind == ConvexKind.Box ? Vector3.CopySign(B, local) : B * (HullLanes is { } lanes ? lanes.Furthest(B * local) : Furthest(Points, B * local)));
+    }
+
+    // How far the points reach along each axis of the world, both ways at once.
+    private Bounds HullBounds(Lanes lanes)
+    {
+        var undo = Quaternion.Conjugate(Rotation);
+        var (lowX, highX) = lanes.Span(B * (undo * Vector3.Right));
+        var (lowY, highY) = lanes.Span(B * (undo * Vector3.Up));
+        var (lowZ, highZ) = lanes.Span(B * (undo * Vector3.Forward));
+        return new Bounds(A + new Vector3(lowX, lowY, lowZ), A + new Vector3(highX, highY, highZ));
     }
 
     public static Vector3 Furthest(ReadOnlySpan<Vector3> points, Vector3 direction)
@@ -208,6 +219,23 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
             }
 
             return found < 0 ? Vector3.Zero : points[found];
+        }
+
+        /// <summary>The least and the greatest reach of the points along a direction.</summary>
+        public (float Low, float High) Span(Vector3 direction)
+        {
+            var (dx, dy, dz) = (Vector256.Create(direction.X), Vector256.Create(direction.Y), Vector256.Create(direction.Z));
+            var (low, high) = (Vector256.Create(float.MaxValue), Vector256.Create(float.MinValue));
+            for (var run = 0; run < xs.Length; run++)
+            {
+                var reach = xs[run] * dx + ys[run] * dy + zs[run] * dz;
+                (low, high) = (Vector256.Min(low, reach), Vector256.Max(high, reach));
+            }
+
+            var (least, greatest) = (float.MaxValue, float.MinValue);
+            for (var lane = 0; lane < Vector256<float>.Count; lane++)
+                (least, greatest) = (MathF.Min(least, low[lane]), MathF.Max(greatest, high[lane]));
+            return (least, greatest);
         }
     }
 }
