@@ -57,6 +57,7 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
     {
         ConvexKind.Segment => new Bounds(Vector3.Min(A, B), Vector3.Max(A, B)).Grown(Radius),
         ConvexKind.Triangle => Triangles.Around(A, B, C),
+        ConvexKind.Box => BoxBounds(),
         ConvexKind.Hull when HullLanes is { } lanes => HullBounds(lanes),
         _ => new Bounds(
             new Vector3(Furthest(Vector3.Left).X, Furthest(Vector3.Down).Y, Furthest(Vector3.Back).Z),
@@ -90,6 +91,13 @@ internal readonly record struct Convex(ConvexKind Kind, Vector3 A, Vector3 B) : 
 
         var local = Quaternion.Conjugate(Rotation) * direction;
         return A + Rotation * (Kind == ConvexKind.Box ? Vector3.CopySign(B, local) : B * (HullLanes is { } lanes ? lanes.Furthest(B * local) : Furthest(Points, B * local)));
+    }
+
+    // A corner reaches as far along each axis of the world as the three turned half edges do together.
+    private Bounds BoxBounds()
+    {
+        var reach = Vector3.Abs(Rotation * new Vector3(B.X, 0, 0)) + Vector3.Abs(Rotation * new Vector3(0, B.Y, 0)) + Vector3.Abs(Rotation * new Vector3(0, 0, B.Z));
+        return new Bounds(A - reach, A + reach);
     }
 
     // How far the points reach along each axis of the world, both ways at once.

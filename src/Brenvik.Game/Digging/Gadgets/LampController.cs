@@ -13,8 +13,9 @@ public sealed class LampController : Component
     private float delayCheckTerrainCollision = 1;
     private Vector3 lightPlace;
 
-    // Where the lamp was last found set in the ground, and the ground as it then was: until either changes, it still is.
-    private (Vector3 Position, Quaternion Rotation, int Version)? lastSet;
+    // Where the lamp was last found set in the ground, and the ground as it then was: until either changes within reach of
+    // the probed box, it still is.
+    private (Vector3 Position, Quaternion Rotation, int Version, Bounds Reach)? lastSet;
 
     public required RigidBody Rigidbody { get; init; }
 
@@ -53,14 +54,18 @@ public sealed class LampController : Component
 
     private bool IsSetInGround()
     {
-        var box = BoxCollider.WorldBounds;
         var changes = GroundChanges.Current;
+        if (lastSet is (var position, var rotation, var version, var reach) && position == Node.Position && rotation == Node.Rotation
+            && !changes.MayHaveReached(reach, version))
+        {
+            lastSet = lastSet.Value with { Version = changes.Version };
+            return true;
+        }
 
         // The probed box is turned, so it keeps within its diagonal.
-        var isSame = lastSet is (var position, var rotation, var version) && position == Node.Position && rotation == Node.Rotation
-            && !changes.MayHaveReached(Bounds.Around(box.Centre, new Vector3(box.Size.Length())), version);
-        var isSet = isSame || Probe.TouchesBox(box.Centre, box.Size / 2, Node.Rotation, TerrainMask);
-        lastSet = isSet ? (Node.Position, Node.Rotation, changes.Version) : null;
+        var box = BoxCollider.WorldBounds;
+        var isSet = Probe.TouchesBox(box.Centre, box.Size / 2, Node.Rotation, TerrainMask);
+        lastSet = isSet ? (Node.Position, Node.Rotation, changes.Version, Bounds.Around(box.Centre, new Vector3(box.Size.Length()))) : null;
         return isSet;
     }
 }
