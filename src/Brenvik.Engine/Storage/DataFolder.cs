@@ -14,6 +14,10 @@ public sealed class DataFolder : IDisposable
 
     private readonly FileStream? claim;
 
+    // The logs stay open from one line to the next, which spares each line an open, a look at the size and a close.
+    private readonly Dictionary<string, FileStream> logs = [];
+    private readonly Lock logsGate = new();
+
     /// <summary>A folder that cannot be written is still played from: each thing that cannot be saved says so as it fails.</summary>
     public DataFolder(string directory)
     {
@@ -139,21 +143,65 @@ public sealed class DataFolder : IDisposable
     /// <summary>Adds a line to a log, which moves to "name.old" once it exceeds <paramref name="maxBytes"/>. Never throws.</summary>
     public bool TryAppendLine(string path, string line, int maxBytes)
     {
-        try
+        lock (logsGate)
         {
-            var file = new FileInfo(Resolve(path));
-            if (file.Exists && file.Length > maxBytes)
-                File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllText(Resolve(path), line + "\n");
-            return true;
-        }
-        catch (Exception exception) when (IsFailure(exception))
-        {
-            return false;
+            var full = "";
+            try
+            {
+                full = Resolve(path);
+                var log = OpenLog(full);
+                if (log.Position > maxBytes)
+                {
+                    CloseLog(full);
+                    File.Move(full, full + ".old", overwrite: true);
+                    log = OpenLog(full);
+                }
+
+                log.Write(Encoding.UTF8.GetBytes(line + "\n"));
+                return true;
+            }
+            catch (Exception exception) when (IsFailure(exception))
+            {
+                // The next line opens it afresh, as it is by then.
+                CloseLog(full);
+                return false;
+            }
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose()
+    {
+        lock (logsGate)
+        {
+            foreach (var path in logs.Keys.ToList())
+                CloseLog(path);
+        }
+
+        claim?.Dispose();
+    }
+
+    // Unbuffered, so that each line is in the file as soon as it is written, whatever becomes of the game.
+    private FileStream OpenLog(string path)
+    {
+        if (!logs.TryGetValue(path, out var log))
+            logs[path] = log = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        return log;
+    }
+
+    private void CloseLog(string path)
+    {
+        if (logs.Remove(path, out var log))
+        {
+            try
+            {
+                log.Dispose();
+            }
+            catch (Exception exception) when (IsFailure(exception))
+            {
+                // Nothing is left unwritten in it.
+            }
+        }
+    }
 
     // EWOULDBLOCK on Linux and macOS, ERROR_SHARING_VIOLATION on Windows.
     private static bool IsHeldByAnother(IOException exception) => (exception.HResult & 0xFFFF) is 11 or 35 or 32;

@@ -41,4 +41,24 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => new DataFolder(run.Directory)).Message);
         Assert.Throws<UnauthorizedAccessException>(() => run.Runtime.Data.WriteText("a/../../escape", ""));
     }
+
+    [Fact]
+    public void A_log_is_written_line_by_line_and_moves_aside_once_full()
+    {
+        var data = run.Runtime.Data;
+        string Read(string name) => File.ReadAllText(Path.Combine(run.Directory, name));
+
+        Assert.True(data.TryAppendLine("test.log", "first", maxBytes: 10));
+        Assert.Equal("first\n", Read("test.log"));
+        Assert.True(data.TryAppendLine("test.log", "second", maxBytes: 10));
+        Assert.Equal("first\nsecond\n", Read("test.log"));
+        Assert.True(data.TryAppendLine("test.log", "third", maxBytes: 10));
+        Assert.Equal(("first\nsecond\n", "third\n"), (Read("test.log.old"), Read("test.log")));
+
+        // A log that cannot be written is tried afresh with the next line.
+        Assert.False(data.TryAppendLine("missing/test.log", "lost", maxBytes: 10));
+        data.CreateFolder("missing");
+        Assert.True(data.TryAppendLine("missing/test.log", "kept", maxBytes: 10));
+        Assert.Equal("kept\n", Read("missing/test.log"));
+    }
 }
