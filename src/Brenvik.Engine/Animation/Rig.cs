@@ -27,10 +27,15 @@ internal sealed class Rig(Node root)
 
         public Vector3 Growth { get; set; }
 
+        // Most joints hold still from one frame to the next, and a turn costs three sines and three cosines.
+        private (Vector3 Turn, Quaternion Rotation) lastTurn = (Vector3.Zero, node.LocalRotation);
+
         public void Apply()
         {
+            if (Turn != lastTurn.Turn)
+                lastTurn = (Turn, restRotation * Quaternion.Euler(Turn));
             node.LocalPosition = restPosition + Move;
-            node.LocalRotation = restRotation * Quaternion.Euler(Turn);
+            node.LocalRotation = lastTurn.Rotation;
             node.LocalScale = restScale * (Vector3.One + Growth);
             Move = Turn = Growth = Vector3.Zero;
         }
