@@ -29,7 +29,11 @@ public partial class Node
 
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
+        get
+        {
+            RefreshTransform();
+            return worldMatrix.Translation;
+        }
         set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
@@ -119,11 +123,15 @@ public partial class Node
             child.InvalidateTransform();
     }
 
+    // Small enough to be inlined wherever a placement is read, which is far more often than it changes.
     private void RefreshTransform()
     {
-        if (!isTransformStale)
-            return;
+        if (isTransformStale)
+            Recompose();
+    }
 
+    private void Recompose()
+    {
         worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = Origin + LocalPosition;
         worldRotation = LocalRotation;
