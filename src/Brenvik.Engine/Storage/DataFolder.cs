@@ -17,6 +17,7 @@ public sealed class DataFolder : IDisposable
     // The logs stay open from one line to the next, which spares each line an open, a look at the size and a close.
     private readonly Dictionary<string, FileStream> logs = [];
     private readonly Lock logsGate = new();
+    private bool isDisposed;
 
     /// <summary>A folder that cannot be written is still played from: each thing that cannot be saved says so as it fails.</summary>
     public DataFolder(string directory)
@@ -158,6 +159,10 @@ public sealed class DataFolder : IDisposable
                 }
 
                 log.Write(Encoding.UTF8.GetBytes(line + "\n"));
+
+                // A line that comes after the end, from a worker still finishing, leaves nothing open.
+                if (isDisposed)
+                    CloseLog(full);
                 return true;
             }
             catch (Exception exception) when (IsFailure(exception))
@@ -173,6 +178,7 @@ public sealed class DataFolder : IDisposable
     {
         lock (logsGate)
         {
+            isDisposed = true;
             foreach (var path in logs.Keys.ToList())
                 CloseLog(path);
         }

@@ -60,5 +60,16 @@ public sealed class StorageTests : IDisposable
         data.CreateFolder("missing");
         Assert.True(data.TryAppendLine("missing/test.log", "kept", maxBytes: 10));
         Assert.Equal("kept\n", Read("missing/test.log"));
+
+        // After the end a line is still written, and nothing is left holding the file: were it held, the next line would go
+        // after the deleted one.
+        var ended = new DataFolder(Directory.CreateTempSubdirectory("brenvik-ended-").FullName);
+        ended.Dispose();
+        var log = Path.Combine(ended.Root, "test.log");
+        Assert.True(ended.TryAppendLine("test.log", "late", maxBytes: 100));
+        File.Delete(log);
+        Assert.True(ended.TryAppendLine("test.log", "later", maxBytes: 100));
+        Assert.Equal("later\n", File.ReadAllText(log));
+        Directory.Delete(ended.Root, recursive: true);
     }
 }
