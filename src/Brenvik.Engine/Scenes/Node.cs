@@ -10,6 +10,8 @@ public partial class Node(string name = "") : SceneObject
     [ThreadStatic]
     private static List<(int Order, int Place, Component Component)>? spareAffected;
 
+    private static int treeVersion;
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
@@ -19,7 +21,7 @@ public partial class Node(string name = "") : SceneObject
     /// Changes whenever a component is added to a node, removed or destroyed, and whenever a node is put under another or taken
     /// away. Whatever is looked up through the tree can be kept until then.
     /// </summary>
-    internal static int TreeVersion { get; private set; }
+    internal static int TreeVersion => treeVersion;
 
     public string Tag { get; set; } = "";
 
@@ -82,7 +84,7 @@ public partial class Node(string name = "") : SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        TreeVersion++;
+        NoteTreeChange();
         component.Refresh();
         return component;
     }
@@ -105,7 +107,7 @@ public partial class Node(string name = "") : SceneObject
         Detach();
         Parent = parent;
         parent?.children.Add(this);
-        TreeVersion++;
+        NoteTreeChange();
         InvalidateTransform();
         if (keepWorldPlacement)
             PlaceInWorld(position, rotation, scale);
@@ -143,10 +145,11 @@ public partial class Node(string name = "") : SceneObject
     internal void Remove(Component component)
     {
         components.Remove(component);
-        TreeVersion++;
+        NoteTreeChange();
     }
 
-    internal static void NoteTreeChange() => TreeVersion++;
+    // Trees of several runs may change on several threads at once; no change may undo another's count.
+    internal static void NoteTreeChange() => Interlocked.Increment(ref treeVersion);
 
     internal void SetStage(Stage? stage)
     {
@@ -186,7 +189,7 @@ public partial class Node(string name = "") : SceneObject
 
         Detach();
         Parent = null;
-        TreeVersion++;
+        NoteTreeChange();
         SetStage(null);
         foreach (var node in subtree)
             node.IsDestroyed = true;

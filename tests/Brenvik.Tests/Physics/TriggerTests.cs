@@ -66,6 +66,32 @@ public sealed class TriggerTests
         Assert.Equal((zoneListens ? "+-" : "", walkerListens ? "+-" : ""), (zone.Heard, walker.Heard));
     }
 
+    [Fact]
+    public void A_collider_knows_its_body_and_its_listeners_as_the_tree_changes()
+    {
+        using var run = new TestRun();
+        var ball = new SphereCollider { Radius = 0.1f, IsTrigger = true };
+        var holder = run.Add(new Node("Ball").With(ball));
+        var other = run.Add();
+        Assert.Equal((null, false), (ball.Body, ball.Listeners.IsHeard));
+
+        var body = holder.Add(new RigidBody { IsKinematic = true });
+        var listener = holder.Add(new Listener());
+        Assert.Equal((body, true, holder), (ball.Body, ball.Listeners.IsHeard, ball.Listeners.Node));
+
+        listener.Detach();
+        run.Frames();
+        Assert.False(ball.Listeners.IsHeard);
+
+        ball.Node.SetParent(other);
+        Assert.Null(ball.Body);
+        var otherBody = other.Add(new RigidBody { IsKinematic = true });
+        Assert.Equal(otherBody, ball.Body);
+        otherBody.Detach();
+        run.Frames();
+        Assert.Null(ball.Body);
+    }
+
     private sealed class Listener : Component, ITriggerListener
     {
         public string Heard { get; private set; } = "";
