@@ -126,6 +126,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(HistoryVersion.IsHasBigVersionTarget("1.9.9.5"));
     }
 
+    [Fact]
+    public void A_version_history_that_cannot_reach_the_disk_is_not_called_saved()
+    {
+        HistoryVersion.CheckVersionHistory("1.0.3");
+        Folder.Changing += _ => throw new IOException("The disk refuses.");
+
+        // Appending answers true whatever the disk does; the write itself must not.
+        Assert.True(HistoryVersion.SaveVersionHistory("1.0.4"));
+        Assert.False(HistoryVersion.SaveHistoryVersion());
+        Assert.Contains("The disk refuses.", Assert.Single(run.TakeErrors()));
+    }
+
     private static GameModel Load()
     {
         var config = GameConfig.Load();
