@@ -30,7 +30,7 @@ public sealed partial class GameModel : Observable
     public GameData LoadGameData(GameConfig gameConfig)
     {
         HistoryVersion.CheckVersionHistory(HistoryVersion.Installed);
-        data ??= file.Read() ?? NewGame(gameConfig);
+        data ??= file.Read() is { } stored ? FiniteAmounts.Repair(stored, NewGame(gameConfig)) : NewGame(gameConfig);
 
         // Early saves tracked only the whole depth.
         if (data.MaxDigDepth == 0 && data.TrackingDigDepth < 0)
