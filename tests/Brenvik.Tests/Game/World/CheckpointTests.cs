@@ -125,6 +125,31 @@ public sealed class CheckpointTests : WorldRun
         Assert.Equal(["2", "3", id], Ids());
     }
 
+    [Fact]
+    public void A_checkpoint_whose_folder_cannot_be_removed_stays_listed_and_a_delete_holds_up_no_save()
+    {
+        Deepen();
+        var (first, second) = (Create(), Create());
+        Data.Changing += Refuse;
+        Assert.False(Await(Saves.DeleteCheckpoint(first)));
+        Data.Changing -= Refuse;
+        Assert.StartsWith("Failed to delete checkpoint: No room", Assert.Single(Run.TakeErrors()));
+        Assert.Equal([first, second], Ids());
+
+        var delete = Saves.DeleteCheckpoint(first);
+        var third = Create();
+        Assert.True(Await(delete));
+        Restart();
+        Assert.Equal([second, third], Ids());
+        Assert.False(Data.FolderExists(CheckpointFolders.Checkpoint(first)));
+
+        void Refuse(string path)
+        {
+            if (path.Contains(first, StringComparison.Ordinal))
+                throw new IOException("No room for " + path);
+        }
+    }
+
     private static (float Bottom, string Finds) World() =>
     (
         Probe.Ray(new Ray(Vector3.Up, Vector3.Down), 99, LayerMask.Of(Layers.Terrain), out var hit) ? hit.Point.Y : float.NaN,
