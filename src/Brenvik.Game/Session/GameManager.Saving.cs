@@ -8,7 +8,6 @@ public sealed partial class GameManager
     private const float UnsavedNoticeSeconds = 5;
 
     private float lastGameDataSaveTime;
-    private float lastObjectDataSaveTime;
     private float lastAutoSaveTime;
     private float lastManualSave;
     private bool isUnsavedTold;
@@ -19,18 +18,23 @@ public sealed partial class GameManager
     /// <summary>Seconds of play after the last checkpoint until the HUD suggests another.</summary>
     public float INDICATOR_SAVE_INTERVAL => IndicatorConfig.Load().IndicatorManualSaveInterval;
 
-    /// <summary>Saves the player's state and the buried world, unless each has just been saved. The ground saves itself.</summary>
+    /// <summary>Saves the player's state and the buried world, unless they have just been saved. The ground saves itself.</summary>
     public void TrySaveGameData(bool force = false)
     {
-        if (GameModel.IsLoaded && IsDue(ref lastGameDataSaveTime, force))
+        if (!IsDue(ref lastGameDataSaveTime, force))
+            return;
+
+        // The record's save writes the buried world too, so that the two always agree.
+        if (GameModel.IsLoaded)
         {
             GameModel.GameData.PlayedTime = PlayedTime;
             sessionStartTime = Time.Scaled;
             GameModel.SaveGameData();
         }
-
-        if (ObjectSpawnerManager.Current is { } spawner && IsDue(ref lastObjectDataSaveTime, force))
+        else if (ObjectSpawnerManager.Current is { } spawner)
+        {
             Log.Guard(spawner.SaveImmediate);
+        }
     }
 
     public void CheckShowAutoSavePopup()
