@@ -58,14 +58,17 @@ public sealed partial class GameManager
             MainHUD.Current?.SetActiveSaveIndicator(true);
     }
 
-    /// <summary>To the player this saves everything, so it fails, with no checkpoint made, if the game itself could not be saved.</summary>
+    /// <summary>
+    /// A checkpoint holds the ground and the finds, not the player's record, which is saved first but on its own: a record that
+    /// cannot be written is told of apart. It fails, with no checkpoint made, if the buried world could not be saved.
+    /// </summary>
     /// <param name="saveName">Without one, the checkpoint is named after the time.</param>
     public Task<bool> CreateManualSave(string? saveName = null)
     {
         TrySaveGameData();
-        if (!GameModel.IsSaved || !Preferences.Current.Flush())
+        if (!Preferences.Current.Flush())
         {
-            Log.Warning("Made no checkpoint, as the game could not be saved.");
+            Log.Warning("Made no checkpoint, as the buried world could not be saved.");
             return Task.FromResult(false);
         }
 
