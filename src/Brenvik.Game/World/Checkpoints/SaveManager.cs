@@ -37,7 +37,7 @@ public sealed partial class SaveManager : Component
         Trace("Ensuring all Terravox data is persisted to disk...");
         PersistTerrain();
         Trace("Terravox persistence complete");
-        var (data, id, spawnText) = (Data, NewId(), Spawner.GetSpawnDataCheckPoint());
+        var (data, id, spawnText, trace) = (Data, NewId(), Spawner.GetSpawnDataCheckPoint(), WorkerTrace());
         var folder = CheckpointFolders.Checkpoint(id);
         Trace("Creating checkpoint at path: " + folder);
         var info = new SaveCheckpointInfo
@@ -54,7 +54,7 @@ public sealed partial class SaveManager : Component
             Trace("Saving SpawnData with " + info.PathSpawnData);
             await TerravoxMaster.ReadFilesOnWorker(() =>
             {
-                CheckpointFolders.CopyTerrains(data, CheckpointFolders.Base, folder);
+                CheckpointFolders.CopyTerrains(data, CheckpointFolders.Base, folder, trace);
                 data.WriteText($"{folder}/{CheckpointFolders.SpawnFile}", spawnText);
             });
             Trace("Folder copying complete");
@@ -246,5 +246,12 @@ public sealed partial class SaveManager : Component
     {
         if (LogDebugInfo)
             Log.Info(line);
+    }
+
+    /// <summary>The same, for a worker, which has no run of its own to log through.</summary>
+    private Action<string> WorkerTrace()
+    {
+        var journal = Runtime.Current.Journal;
+        return LogDebugInfo ? line => journal.Write(LogLevel.Info, line) : static _ => { };
     }
 }
