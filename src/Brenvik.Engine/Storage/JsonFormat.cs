@@ -29,15 +29,24 @@ public sealed class JsonFormat
 
     private bool OmitsRefs { get; init; }
 
+    /// <summary>Outside <see cref="Table"/>, a member given twice is read as the last of them, whole.</summary>
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>; that includes the text "null".</exception>
     public T Read<T>(string text, JsonSerializerContext context) where T : class
     {
         var info = InfoOf<T>(context);
         try
         {
-            var read = IsStrict || !text.Contains("null", StringComparison.Ordinal)
-                ? JsonSerializer.Deserialize(text, info)
-                : WithoutNulls(JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false })).Deserialize(info);
+            T? read;
+            if (IsStrict)
+            {
+                read = JsonSerializer.Deserialize(text, info);
+            }
+            else if (text.Contains("null", StringComparison.Ordinal) || !TryDeserialize(text, info, out read))
+            {
+                using var document = JsonDocument.Parse(text);
+                read = WithoutNulls(document.RootElement).Deserialize(info);
+            }
+
             return read ?? throw new JsonException("The text holds null.");
         }
         catch (InvalidOperationException exception)
@@ -63,19 +72,43 @@ public sealed class JsonFormat
 
     public string Write<T>(T value, JsonSerializerContext context) => JsonSerializer.Serialize(value, InfoOf<T>(context));
 
-    private static JsonNode? WithoutNulls(JsonNode? node)
+    /// <summary>The quick way, which refuses a repeated member: that would fill a record or a list twice over.</summary>
+    private static bool TryDeserialize<T>(string text, JsonTypeInfo<T> info, out T? read) where T : class
     {
-        if (node is JsonArray array)
+        try
         {
-            array.RemoveAll(static element => WithoutNulls(element) is null);
+            read = JsonSerializer.Deserialize(text, info);
+            return true;
         }
-        else if (node is JsonObject members)
+        catch (JsonException)
         {
-            foreach (var (name, _) in members.Where(static member => WithoutNulls(member.Value) is null).ToList())
-                members.Remove(name);
+            read = null;
+            return false;
         }
+    }
 
-        return node;
+    /// <summary>Null members and elements are left out, and of a repeated member only the last is kept.</summary>
+    private static JsonNode? WithoutNulls(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Null:
+                return null;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(WithoutNulls).Where(static node => node is not null)]);
+            case JsonValueKind.Object:
+                var members = new JsonObject();
+                foreach (var member in element.EnumerateObject())
+                {
+                    members.Remove(member.Name);
+                    if (WithoutNulls(member.Value) is { } value)
+                        members[member.Name] = value;
+                }
+
+                return members;
+            default:
+                return JsonValue.Create(element);
+        }
     }
 
     private static void OmitRefs(JsonTypeInfo type)
@@ -91,6 +124,7 @@ public sealed class JsonFormat
     {
         var options = new JsonSerializerOptions
         {
+            AllowDuplicateProperties = false,
             TypeInfoResolver = OmitsRefs ? context.WithAddedModifier(OmitRefs) : context,
             Converters =
             {
@@ -106,7 +140,6 @@ public sealed class JsonFormat
             options.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
             options.ReadCommentHandling = JsonCommentHandling.Skip;
             options.RespectNullableAnnotations = true;
-            options.AllowDuplicateProperties = false;
         }
 
         return options;

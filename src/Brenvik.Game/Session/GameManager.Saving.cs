@@ -8,7 +8,6 @@ public sealed partial class GameManager
     private const float UnsavedNoticeSeconds = 5;
 
     private float lastGameDataSaveTime;
-    private float lastObjectDataSaveTime;
     private float lastAutoSaveTime;
     private float lastManualSave;
     private bool isUnsavedTold;
@@ -19,18 +18,23 @@ public sealed partial class GameManager
     /// <summary>Seconds of play after the last checkpoint until the HUD suggests another.</summary>
     public float INDICATOR_SAVE_INTERVAL => IndicatorConfig.Load().IndicatorManualSaveInterval;
 
-    /// <summary>Saves the player's state and the buried world, unless each has just been saved. The ground saves itself.</summary>
+    /// <summary>Saves the player's state and the buried world, unless they have just been saved. The ground saves itself.</summary>
     public void TrySaveGameData(bool force = false)
     {
-        if (GameModel.IsLoaded && IsDue(ref lastGameDataSaveTime, force))
+        if (!IsDue(ref lastGameDataSaveTime, force))
+            return;
+
+        // The record's save writes the buried world too, so that the two always agree.
+        if (GameModel.IsLoaded)
         {
             GameModel.GameData.PlayedTime = PlayedTime;
             sessionStartTime = Time.Scaled;
             GameModel.SaveGameData();
         }
-
-        if (ObjectSpawnerManager.Current is { } spawner && IsDue(ref lastObjectDataSaveTime, force))
+        else if (ObjectSpawnerManager.Current is { } spawner)
+        {
             Log.Guard(spawner.SaveImmediate);
+        }
     }
 
     public void CheckShowAutoSavePopup()
@@ -54,14 +58,17 @@ public sealed partial class GameManager
             MainHUD.Current?.SetActiveSaveIndicator(true);
     }
 
-    /// <summary>To the player this saves everything, so it fails, with no checkpoint made, if the game itself could not be saved.</summary>
+    /// <summary>
+    /// A checkpoint holds the ground and the finds, not the player's record, which is saved first but on its own: a record that
+    /// cannot be written is told of apart. It fails, with no checkpoint made, if the buried world could not be saved.
+    /// </summary>
     /// <param name="saveName">Without one, the checkpoint is named after the time.</param>
     public Task<bool> CreateManualSave(string? saveName = null)
     {
         TrySaveGameData();
-        if (!GameModel.IsSaved || !Preferences.Current.Flush())
+        if (!Preferences.Current.Flush())
         {
-            Log.Warning("Made no checkpoint, as the game could not be saved.");
+            Log.Warning("Made no checkpoint, as the buried world could not be saved.");
             return Task.FromResult(false);
         }
 

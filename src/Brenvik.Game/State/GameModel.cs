@@ -30,7 +30,7 @@ public sealed partial class GameModel : Observable
     public GameData LoadGameData(GameConfig gameConfig)
     {
         HistoryVersion.CheckVersionHistory(HistoryVersion.Installed);
-        data ??= file.Read() ?? NewGame(gameConfig);
+        data ??= file.Read() is { } stored ? FiniteAmounts.Repair(stored, NewGame(gameConfig)) : NewGame(gameConfig);
 
         // Early saves tracked only the whole depth.
         if (data.MaxDigDepth == 0 && data.TrackingDigDepth < 0)
@@ -57,11 +57,18 @@ public sealed partial class GameModel : Observable
         ComputeCapacities(config);
     }
 
-    /// <summary>The way to save: it first lets those who keep state elsewhere hand it in. A failure is logged and gives false.</summary>
+    /// <summary>
+    /// The way to save: it first lets those who keep state elsewhere hand it in, and then writes the buried world as well, which
+    /// a find taken since its last write has left: apart, a crash would leave that find both buried and in the backpack.
+    /// A failure is logged and gives false.
+    /// </summary>
     public bool SaveGameData()
     {
         Log.Guard(GameData.OnSave);
-        return SaveGame();
+        var isSaved = SaveGame();
+        if (ObjectSpawnerManager.Current is { } spawner)
+            Log.Guard(spawner.SaveImmediate);
+        return isSaved;
     }
 
     /// <summary>Marks a one-time gift as claimed. Mark and gift go to disk together; apart, a crash would grant it twice or lose it.</summary>

@@ -35,15 +35,14 @@ public static class HistoryVersion
     public static HistoryVersionData? GetHistoryVersionDataLocal() =>
         Preferences.Current.GetRecord<HistoryVersionData>(HISTORY_VERSION_KEY, SaveJson.Default);
 
-    /// <summary>Writes the record in memory. False when there is none.</summary>
+    /// <summary>Writes the record in memory. False when there is none, or it did not reach the disk.</summary>
     public static bool SaveHistoryVersion()
     {
         if (HistoryVersionData is null)
             return false;
 
         Preferences.Current.SetString(HISTORY_VERSION_KEY, JsonFormat.Saved.Write(HistoryVersionData, SaveJson.Default));
-        Preferences.Current.Flush();
-        return true;
+        return Preferences.Current.Flush();
     }
 
     /// <summary>Appends the version and stores the list. A store that fails to reach the disk keeps the change pending.</summary>

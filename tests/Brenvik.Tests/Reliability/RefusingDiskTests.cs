@@ -59,9 +59,12 @@ public sealed class RefusingDiskTests
         Assert.Equal(possessions, PlayedGame.Possessions());
     }
 
-    /// <summary>As in a folder that is read-only while the ground's folder below it is not: to the player a checkpoint saves everything.</summary>
-    [Theory, InlineData(SaveFile.Name), InlineData(Preferences.FileName)]
-    public void A_checkpoint_is_reported_as_failed_and_not_made_if_the_game_itself_cannot_be_saved(string refused)
+    /// <summary>
+    /// As in a folder that is read-only while the ground's folder below it is not. A checkpoint holds the ground and the finds,
+    /// so it is made without the player's record, but not without the buried world.
+    /// </summary>
+    [Theory, InlineData(SaveFile.Name, true), InlineData(Preferences.FileName, false)]
+    public void A_checkpoint_is_made_without_the_players_record_but_not_without_the_buried_world(string refused, bool isMadeMeanwhile)
     {
         using var bot = PlayedGame.BotOn(PlayedGame.Files);
         bot.EnterGame();
@@ -73,8 +76,9 @@ public sealed class RefusingDiskTests
         };
         var checkpoints = PlayedGame.Possessions()[Possession.Checkpoints];
 
-        foreach (var (isSaved, toast) in new[] { (false, "Save failed"), (true, "Save success") })
+        foreach (var isSaved in new[] { isMadeMeanwhile, true })
         {
+            var toast = isSaved ? "Save success" : "Save failed";
             var saving = Task.FromResult(!isSaved);
             bot.Tolerating("The disk is read-only", () =>
             {

@@ -46,7 +46,9 @@ public sealed class Checkpoints() : Playtest("checkpoints", "The underground is 
         bot.ExpectEqual(1, Saves.Count);
 
         bot.FillBackpack(() => bot.Feet.Y < -9);
-        bot.Expect(!Buried(bot).SetEquals(finds));
+
+        // What the backpack took may all have been buried by the digging itself; deeper ground is seeded as the player nears it.
+        bot.DigUntil(() => !Buried(bot).SetEquals(finds));
         var (paper, carried) = (GameManager.Model.CurToiletPaper, GameManager.Model.InventoryItemCount());
         OpenList(bot);
         bot.Click("Load");

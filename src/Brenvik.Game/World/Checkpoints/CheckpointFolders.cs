@@ -15,12 +15,43 @@ public static class CheckpointFolders
 
     public static string Temporary(string id) => $"{Base}/{TemporaryPrefix}{id}";
 
-    /// <summary>Copies the terrain folders in one folder into another.</summary>
-    internal static void CopyTerrains(DataFolder data, string from, string to)
+    /// <summary>
+    /// Copies the terrain folders in one folder into another, folder by folder, and tells each step to <paramref name="trace"/>,
+    /// which may be called on a worker. A restore copies a checkpoint's folders, in the place of the live ones.
+    /// </summary>
+    internal static void CopyTerrains(DataFolder data, string from, string to, Action<string> trace, bool isRestore = false)
     {
+        trace(isRestore ? "Starting to replace current data with checkpoint data from: " + from : "Creating checkpoint directory: " + to);
         data.CreateFolder(to);
-        foreach (var name in data.Folders(from).Where(IsTerrain))
-            data.CopyFolder($"{from}/{name}", $"{to}/{name}");
+        var names = data.Folders(from);
+        trace($"Found {names.Count} directories in {(isRestore ? "checkpoint" : "base save path")} to process");
+        foreach (var name in names)
+        {
+            var (source, target, live) = ($"{from}/{name}", $"{to}/{name}", $"{Base}/{name}");
+            if (!IsTerrain(name))
+            {
+                trace((name == Path.GetFileName(Index) ? "Skipping metadata file: " : "Skipping checkpoint folder: ") + name);
+                continue;
+            }
+
+            if (!isRestore)
+            {
+                trace($"Copying directory: {source} to {target}");
+            }
+            else
+            {
+                trace($"Replacing directory: {live} with {source}");
+                if (data.FolderExists(live))
+                    trace("Deleting existing directory: " + live);
+                trace("Creating target directory: " + live);
+            }
+
+            trace($"Found {CountFiles(data, source)} files to {(isRestore ? "restore" : "copy")} in {source}");
+            data.CopyFolder(source, target);
+            trace(isRestore ? "Finished restoring directory: " + name : "Finished copying directory: " + source);
+        }
+
+        trace(isRestore ? "Completed replacing all directories" : "Completed copying all directories to checkpoint: " + to);
     }
 
     /// <exception cref="InvalidDataException">A chunk somewhere in the folder could not be loaded.</exception>
@@ -37,5 +68,7 @@ public static class CheckpointFolders
     }
 
     private static bool IsTerrain(string name) =>
-        !name.StartsWith(CHECKPOINT_FOLDER_PREFIX, StringComparison.Ordinal) && !name.StartsWith(TemporaryPrefix, StringComparison.Ordinal);
+        !name.StartsWith(CHECKPOINT_FOLDER_PREFIX, StringComparison.Ordinal) && !name.StartsWith(TemporaryPrefix, StringComparison.Ordinal) && name != Path.GetFileName(Index);
+
+    private static int CountFiles(DataFolder data, string folder) => data.Files(folder).Count + data.Folders(folder).Sum(name => CountFiles(data, $"{folder}/{name}"));
 }

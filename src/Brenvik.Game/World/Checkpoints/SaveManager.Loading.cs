@@ -77,7 +77,7 @@ public sealed partial class SaveManager
 
     private async Task Restore(string checkpoint, WorldSwap swap)
     {
-        var (data, chunkSize) = (Data, Stage.Current.Find<TerravoxMaster>()!.ChunkSize);
+        var (data, chunkSize, trace) = (Data, Stage.Current.Find<TerravoxMaster>()!.ChunkSize, WorkerTrace());
         var spawnFile = $"{checkpoint}/{CheckpointFolders.SpawnFile}";
         var spawnText = data.FileExists(spawnFile) ? data.ReadText(spawnFile) : null;
         if (spawnText is not null && !ObjectSpawnerManager.IsReadable(spawnText))
@@ -86,7 +86,7 @@ public sealed partial class SaveManager
         await Jobs.Run(() =>
         {
             CheckpointFolders.VerifyChunks(data, checkpoint, chunkSize);
-            CheckpointFolders.CopyTerrains(data, checkpoint, swap.Incoming);
+            CheckpointFolders.CopyTerrains(data, checkpoint, swap.Incoming, trace, isRestore: true);
         });
 
         // No frame passes from here to the reload, so neither a cut nor a save can get between the files and the ground.
@@ -95,6 +95,7 @@ public sealed partial class SaveManager
         var presentText = Spawner.GetSpawnDataCheckPoint();
         swap.Make(presentText, spawnText ?? presentText);
         TerravoxMaster.ReloadFromCheckpoint();
+        Trace("Replacement of Terravox data complete");
         if (spawnText is not null)
             await Spawner.LoadSpawnDataWithCheckPoint(spawnText);
     }

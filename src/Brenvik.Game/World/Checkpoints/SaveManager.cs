@@ -37,7 +37,7 @@ public sealed partial class SaveManager : Component
         Trace("Ensuring all Terravox data is persisted to disk...");
         PersistTerrain();
         Trace("Terravox persistence complete");
-        var (data, id, spawnText) = (Data, NewId(), Spawner.GetSpawnDataCheckPoint());
+        var (data, id, spawnText, trace) = (Data, NewId(), Spawner.GetSpawnDataCheckPoint(), WorkerTrace());
         var folder = CheckpointFolders.Checkpoint(id);
         Trace("Creating checkpoint at path: " + folder);
         var info = new SaveCheckpointInfo
@@ -54,7 +54,7 @@ public sealed partial class SaveManager : Component
             Trace("Saving SpawnData with " + info.PathSpawnData);
             await TerravoxMaster.ReadFilesOnWorker(() =>
             {
-                CheckpointFolders.CopyTerrains(data, CheckpointFolders.Base, folder);
+                CheckpointFolders.CopyTerrains(data, CheckpointFolders.Base, folder, trace);
                 data.WriteText($"{folder}/{CheckpointFolders.SpawnFile}", spawnText);
             });
             Trace("Folder copying complete");
@@ -78,26 +78,44 @@ public sealed partial class SaveManager : Component
         return true;
     });
 
-    /// <summary>A checkpoint whose folder has gone is struck from the list too, although that is reported as a failure.</summary>
-    public Task<bool> DeleteCheckpoint(string checkpointId) =>
-        Alone("Cannot delete checkpoint while a save operation is in progress", "Failed to delete checkpoint: ", async () =>
+    /// <summary>
+    /// A checkpoint whose folder has gone is struck from the list too, although that is reported as a failure; one whose folder
+    /// cannot be removed stays listed, so that it can be deleted later. It only waits its turn behind a save or a load.
+    /// </summary>
+    public async Task<bool> DeleteCheckpoint(string checkpointId)
+    {
+        Trace("Starting to delete checkpoint with ID: " + checkpointId);
+        if (isSaveInProgress)
         {
-            Trace("Starting to delete checkpoint with ID: " + checkpointId);
-            if (Find(checkpointId) is not { } info)
-                return false;
+            Log.Warning("Cannot delete checkpoint while a save operation is in progress");
+            return false;
+        }
 
-            // The index first: a checkpoint that is half deleted must never be offered.
-            Trace("Removing checkpoint from metadata...");
-            SaveMetadata([.. metadata.Checkpoints.Except([info])]);
+        if (Find(checkpointId) is not { } info)
+            return false;
+
+        var (data, folder) = (Data, CheckpointFolders.Checkpoint(info.Id));
+        try
+        {
             if (!HasFolder(info))
+            {
+                Strike(info);
                 return false;
+            }
 
-            Trace("Deleting checkpoint directory: " + CheckpointFolders.Checkpoint(info.Id));
-            if (await Discard(CheckpointFolders.Checkpoint(info.Id)))
-                Trace("Checkpoint directory deleted successfully");
+            Trace("Deleting checkpoint directory: " + folder);
+            await Jobs.Run(() => data.DeleteFolder(folder));
+            Trace("Checkpoint directory deleted successfully");
+            Strike(info);
             Trace("Successfully deleted checkpoint: " + info.Name);
             return true;
-        });
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Log.Error("Failed to delete checkpoint: " + exception.Message);
+            return false;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -171,6 +189,12 @@ public sealed partial class SaveManager : Component
             throw new IOException("The terrain could not be written");
     }
 
+    private void Strike(SaveCheckpointInfo info)
+    {
+        Trace("Removing checkpoint from metadata...");
+        SaveMetadata([.. metadata.Checkpoints.Except([info])]);
+    }
+
     private SaveCheckpointInfo? Find(string checkpointId)
     {
         Trace("Looking for checkpoint in metadata...");
@@ -222,5 +246,12 @@ public sealed partial class SaveManager : Component
     {
         if (LogDebugInfo)
             Log.Info(line);
+    }
+
+    /// <summary>The same, for a worker, which has no run of its own to log through.</summary>
+    private Action<string> WorkerTrace()
+    {
+        var journal = Runtime.Current.Journal;
+        return LogDebugInfo ? line => journal.Write(LogLevel.Info, line) : static _ => { };
     }
 }

@@ -35,7 +35,14 @@ public sealed partial class RoomManager : Singleton<RoomManager>
         if (roomData is null || NextRoomId < 0 || NextRoomDepth > MathF.Abs(position.Y) + radius || Build(NextRoomId) is not { } room)
             return;
 
+        // Rooms that share a place would stand in each other's way for good; this one waits for a dig elsewhere.
         room.SpawnRoom(position);
+        if (IsTaken(room))
+        {
+            room.Node.Destroy();
+            return;
+        }
+
         room.FakeRoom.IsNewFind = true;
         var record = SpawnedRoom.Of(NextRoomId, room.FakeRoom.Node, room.ActualRoom.Node);
         roomData.SpawnedRooms.Add(record);
@@ -79,17 +86,40 @@ public sealed partial class RoomManager : Singleton<RoomManager>
             SaveRoomData();
         }
 
-        foreach (var record in roomData.SpawnedRooms)
+        // A room placed where an earlier one stands could never be entered: it is offered again, to be placed elsewhere.
+        var stacked = roomData.SpawnedRooms.RemoveAll(record => Build(record.RoomId) is { } room && !Restore(room, record));
+        if (stacked > 0)
         {
-            if (Build(record.RoomId) is not { } room)
-                continue;
-
-            record.Place(room.FakeRoom.Node, room.ActualRoom.Node);
-            Stand(room, record);
+            Log.Warning($"Offered {stacked} rooms again that stood where another did.");
+            SaveRoomData();
         }
 
         GetNextRoomData(roomData);
     }
+
+    /// <summary>False, with nothing placed, if the room would stand where another does.</summary>
+    private bool Restore(SpawnRoomHelper room, SpawnedRoom record)
+    {
+        record.Place(room.FakeRoom.Node, room.ActualRoom.Node);
+        if (IsTaken(room))
+        {
+            room.Node.Destroy();
+            return false;
+        }
+
+        Stand(room, record);
+        return true;
+    }
+
+    private bool IsTaken(SpawnRoomHelper room)
+    {
+        var (shell, interior) = (Extent(room.FakeRoom.Node), Extent(room.ActualRoom.Node));
+        return placed.Exists(other => shell.Intersects(Extent(other.FakeRoom.Node)) || interior.Intersects(Extent(other.ActualRoom.Node)));
+    }
+
+    /// <summary>What a room's walls take up, in world space.</summary>
+    private static Bounds Extent(Node node) =>
+        node.GetAllInChildren<BoxCollider>(includeInactive: true).Aggregate(Bounds.Empty, static (all, box) => all.Including(box.WorldBounds));
 
     private void Stand(SpawnRoomHelper room, SpawnedRoom record)
     {

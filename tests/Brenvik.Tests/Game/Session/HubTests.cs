@@ -37,6 +37,24 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void A_find_taken_before_a_crash_is_then_carried_or_buried_but_never_both()
+    {
+        bot.Bury(nameof(CollectionItemType.HotpotKettle), new Vector3(0, -1.4f, 0));
+        bot.PrepareDigger();
+        bot.EnterGame();
+        bot.FillBackpack(() => Carried() > 0);
+
+        // A save of the record alone, as the daily check-in makes.
+        Hub.CheckInDaily();
+        bot.Crash();
+        bot.EnterGame();
+
+        Assert.Equal((1, 0), (Carried(), ObjectSpawnerManager.Instance.SpawnedObjectDatas.Count(record => record.N == nameof(CollectionItemType.HotpotKettle))));
+
+        static int Carried() => Model.Inventory.GetItem(CollectionItemType.HotpotKettle)?.Value ?? 0;
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_does_not_cost_the_buried_world()
     {
         bot.EnterGame();

@@ -82,6 +82,38 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(100, Load().HealthCount);
     }
 
+    [Theory]
+    [InlineData("\"NaN\""), InlineData("\"Infinity\""), InlineData("\"-Infinity\""), InlineData("1e40")]
+    public void An_amount_that_no_number_can_be_is_read_as_in_a_new_game_and_named(string amount)
+    {
+        List<string> warnings = [];
+        run.Runtime.Journal.Written += (level, message) => warnings.AddRange(level == LogLevel.Warning ? [message] : []);
+        Folder.WriteText(Name, """
+            {"ToiletPaper":{"Value":X},"Dollar":{"Value":X},"PlayedTime":X,"Level":3,"Fuel":{"Value":4},
+             "Inventory":{"SellableItems":[{"ItemType":1,"Value":2,"PriceGem":X}]},"EnergyTickLeftOver":{"Battery":X,"Fuel":0.5}}
+            """.Replace("X", amount, StringComparison.Ordinal));
+
+        var data = Load().GameData;
+
+        Assert.Equal((GameConfig.Load().PaperToiletDefault, 0, 0, 0), (data.ToiletPaper.Value, data.Dollar.Value, data.PlayedTime, data.Inventory.SellableItems[0].PriceGem));
+        Assert.Equal((3, 4, 2), (data.Level, data.Fuel.Value, data.Inventory.SellableItems[0].Value));
+        Assert.Equal(ResourceType.Fuel, Assert.Single(data.EnergyTickLeftOver).Key);
+        Assert.Equal(["ToiletPaper.Value", "Inventory.SellableItems[0].PriceGem", "Dollar.Value", "PlayedTime", "EnergyTickLeftOver[Battery]"],
+            warnings.Where(warning => warning.StartsWith("The save's ", StringComparison.Ordinal)).Select(warning => warning.Split(' ')[2]));
+    }
+
+    [Theory]
+    [InlineData(""), InlineData(",\"Orders\":null")]
+    public void A_member_given_twice_is_read_as_the_last_whether_or_not_the_save_holds_a_null(string more)
+    {
+        Folder.WriteText(Name, """{"Dollar":{"Value":1},"Level":2,"CollectedItems":["a"],"Dollar":{"Value":7},"Level":5,"CollectedItems":["b"]""" + more + "}");
+
+        var data = Load().GameData;
+
+        Assert.Equal((7, 5, "b"), (data.Dollar.Value, data.Level, string.Join(' ', data.CollectedItems)));
+        Assert.False(Folder.FileExists(Name + ".damaged-1"));
+    }
+
     [Fact]
     public void A_damaged_save_that_cannot_be_set_aside_is_never_overwritten()
     {
@@ -124,6 +156,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(HistoryVersion.IsHasVersion("1.9.9".GetHashCode()));
         Assert.True(HistoryVersion.IsHasOldVersionTarget("1.10.0"));
         Assert.False(HistoryVersion.IsHasBigVersionTarget("1.9.9.5"));
+    }
+
+    [Fact]
+    public void A_version_history_that_cannot_reach_the_disk_is_not_called_saved()
+    {
+        HistoryVersion.CheckVersionHistory("1.0.3");
+        Folder.Changing += _ => throw new IOException("The disk refuses.");
+
+        // Appending answers true whatever the disk does; the write itself must not.
+        Assert.True(HistoryVersion.SaveVersionHistory("1.0.4"));
+        Assert.False(HistoryVersion.SaveHistoryVersion());
+        Assert.Contains("The disk refuses.", Assert.Single(run.TakeErrors()));
     }
 
     private static GameModel Load()

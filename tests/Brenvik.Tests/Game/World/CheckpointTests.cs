@@ -125,6 +125,65 @@ public sealed class CheckpointTests : WorldRun
         Assert.Equal(["2", "3", id], Ids());
     }
 
+    [Fact]
+    public void A_checkpoint_whose_folder_cannot_be_removed_stays_listed_and_a_delete_holds_up_no_save()
+    {
+        Deepen();
+        var (first, second) = (Create(), Create());
+        Data.Changing += Refuse;
+        Assert.False(Await(Saves.DeleteCheckpoint(first)));
+        Data.Changing -= Refuse;
+        Assert.StartsWith("Failed to delete checkpoint: No room", Assert.Single(Run.TakeErrors()));
+        Assert.Equal([first, second], Ids());
+
+        var delete = Saves.DeleteCheckpoint(first);
+        var third = Create();
+        Assert.True(Await(delete));
+        Restart();
+        Assert.Equal([second, third], Ids());
+        Assert.False(Data.FolderExists(CheckpointFolders.Checkpoint(first)));
+
+        void Refuse(string path)
+        {
+            if (path.Contains(first, StringComparison.Ordinal))
+                throw new IOException("No room for " + path);
+        }
+    }
+
+    [Fact]
+    public void Making_and_loading_a_checkpoint_log_each_folder_that_they_copy()
+    {
+        Deepen();
+        var first = Create();
+        Deepen();
+        List<string> lines = [];
+        Run.Runtime.Journal.Written += (level, line) => lines.AddRange(level == LogLevel.Info ? [line] : []);
+
+        var second = Create();
+        Assert.True(Await(Saves.LoadCheckpoint(first)));
+
+        var terrain = Assert.Single(Data.Folders(CheckpointFolders.Base), name => !name.Contains('_'));
+        var (live, made, kept) = ($"{CheckpointFolders.Base}/{terrain}", CheckpointFolders.Checkpoint(second), CheckpointFolders.Checkpoint(first));
+        var files = Directory.GetFiles(Path.Join(Run.Directory, live), "*", SearchOption.AllDirectories).Length;
+        string[] copying =
+        [
+            $"Creating checkpoint directory: {made}", "Found 3 directories in base save path to process", $"Copying directory: {live} to {made}/{terrain}",
+            $"Found {files} files to copy in {live}", $"Finished copying directory: {live}", $"Completed copying all directories to checkpoint: {made}",
+        ];
+        string[] restoring =
+        [
+            $"Starting to replace current data with checkpoint data from: {kept}", "Found 1 directories in checkpoint to process",
+            $"Replacing directory: {live} with {kept}/{terrain}", $"Deleting existing directory: {live}", $"Creating target directory: {live}",
+            $"Found {files} files to restore in {kept}/{terrain}", $"Finished restoring directory: {terrain}", "Completed replacing all directories",
+            "Replacement of Terravox data complete",
+        ];
+        Assert.Equal(copying, lines.Intersect(copying));
+        Assert.Equal(restoring, lines.Intersect(restoring));
+
+        // The new checkpoint's own folder is there by the time the folders are listed, and is no more copied than the old one.
+        Assert.Equal(2, lines.Count(line => line.StartsWith("Skipping checkpoint folder: " + CheckpointFolders.CHECKPOINT_FOLDER_PREFIX, StringComparison.Ordinal)));
+    }
+
     private static (float Bottom, string Finds) World() =>
     (
         Probe.Ray(new Ray(Vector3.Up, Vector3.Down), 99, LayerMask.Of(Layers.Terrain), out var hit) ? hit.Point.Y : float.NaN,

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brenvik.Playtests;
 
 namespace Brenvik.Tests.World.Rooms;
@@ -141,6 +142,41 @@ public sealed class RoomTests : IDisposable
         bot.Restart();
         Assert.Equal(1, bot.Rooms.NextRoomId);
         Assert.Contains(Directory.GetFiles(bot.DataDirectory, "*RoomDataKey*"), path => File.ReadAllText(path) == text);
+    }
+
+    [Fact]
+    public void Digs_at_one_spot_under_a_fresh_room_record_place_one_room_there_and_the_next_further_down()
+    {
+        bot.PrepareDigger(data => data.TrackingDigDepth = -99);
+        bot.EnterGame();
+        Preferences.Current.SetString(RoomManager.RoomDataKey, "not a record");
+        bot.Restart();
+
+        for (var dig = 0; dig < 4; dig++)
+            bot.Rooms.OnDigAction(Vector3.Down * 160, 1);
+        Assert.Single(bot.Rooms.Placed);
+
+        bot.Rooms.OnDigAction(Vector3.Down * 175, 1);
+        Assert.Equal(2, bot.Rooms.Placed.Count);
+    }
+
+    [Fact]
+    public void A_room_on_record_where_another_stands_is_offered_again()
+    {
+        PlaceRooms(1);
+        var record = JsonNode.Parse(TextCodec.Decompress(Preferences.Current.GetString(RoomManager.RoomDataKey)))!;
+        var rooms = record["SpawnedRooms"]!.AsArray();
+        var stacked = rooms[0]!.DeepClone();
+        stacked["RoomId"] = 2;
+        rooms.Add(stacked);
+        Preferences.Current.SetString(RoomManager.RoomDataKey, TextCodec.Compress(record.ToJsonString()));
+
+        bot.Restart();
+        Assert.Single(bot.Rooms.Placed);
+        Assert.Equal(2, bot.Rooms.NextRoomId);
+
+        bot.Restart();
+        Assert.Single(bot.Rooms.Placed);
     }
 
     [Fact]
