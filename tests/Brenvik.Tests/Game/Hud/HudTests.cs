@@ -13,6 +13,18 @@ public sealed class HudTests : IDisposable
     [InlineData(2_500_000, "2.5M"), InlineData(1e9f, "1B")]
     public void Large_amounts_are_shortened_and_never_rounded_up(float value, string text) => Assert.Equal(text, UIResource.Shorten(value));
 
+    [Theory]
+    [InlineData(5, "Lay out (<b>E</b>) 2/5"), InlineData(0, "Lay out (<b>E</b>)")]
+    public void The_task_panel_gives_a_counted_step_its_count_after_a_blank(int max, string shown)
+    {
+        bot.EnterGame();
+        var panel = Stage.Current.Find<TutorialTaskUI>()!;
+
+        panel.ShowStep(new TaskStepDefinition { DisplayText = "Lay out (<b>E</b>)", ProgressMax = max }, 2, max);
+
+        Assert.Equal(shown, panel.TitleText.Text);
+    }
+
     [Fact]
     public void A_bigger_battery_stays_as_full_in_proportion_and_a_restart_changes_nothing()
     {
