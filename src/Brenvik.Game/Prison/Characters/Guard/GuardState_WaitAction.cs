@@ -80,9 +80,9 @@ public sealed class GuardState_WaitAction(Guard guard, GuardState nextAction, fl
         (HasSetOff, isDoorToShut, Tick) = (true, false, 0);
         StandAt(Guard.GatePoint, TurnSeconds, () =>
         {
-            // He lets the wings swing clear before he walks through.
+            // The wings swing into the hall, away from him, and are clear before he reaches them.
             Guard.OpenDoorOutSide(true);
-            DelayCallback(DoorGuard.SwingSeconds, () => NextState ??= nextAction);
+            NextState ??= nextAction;
         });
     }
 }
