@@ -80,9 +80,9 @@ public sealed class GuardState_WaitAction(Guard guard, GuardState nextAction, fl
         (HasSetOff, isDoorToShut, Tick) = (true, false, 0);
         StandAt(Guard.GatePoint, TurnSeconds, () =>
         {
-            // The wings swing into the hall, away from him, and are clear before he reaches them.
+            // He lets the wings swing clear before he walks through.
             Guard.OpenDoorOutSide(true);
-            NextState ??= nextAction;
+            DelayCallback(DoorGuard.SwingSeconds, () => NextState ??= nextAction);
         });
     }
 }
