@@ -37,6 +37,7 @@ public static class HudLayout
             Column(Offers.Build(), gauges.Panel).Spaced(34).Anchored(Align.BottomLeft, Edge + 20, Edge + 24),
             Caption().Outlined().OneLine().Anchored(Align.BottomLeft, Edge, 6).As(out var fps),
             Plate(Icon(Icons.Depth, 48), Number("0m", 44).Wide(160).Aligned(Align.Right).As(out var depth)).Anchored(Align.BottomRight, -Edge, 320),
+            Plate(Icon(Icons.Mouse, 48), Slider().As(out var look)).Named("Look speed").Anchored(Align.BottomRight, -Edge, 430),
             HudButton(Icons.Sleep, Key.Z, 120).Anchored(Align.Bottom, 0, 170).Hidden().As(out var sleep),
             Row(Number("", 42).As(out var notice)).Anchored(Align.Centre, 0, -190).As(out var noticeLine),
             FlyingIcons(),
@@ -67,6 +68,7 @@ public static class HudLayout
                 Crosshair = crosshair,
                 OutOfZoneColor = Colors.Danger,
                 DepthText = depth,
+                RotationSpeedSlider = look,
                 DiggingFx = drillSparks,
                 TextExpFx = new Template("Experience", static () => Amount(Icons.Xp, "", 44)),
             });

@@ -25,7 +25,7 @@ public static class MenuPopups
                 Field(Icons.Inmate, "Shadow", Switch().As(out var shadow)).Flexible(),
                 Field(Icons.Vibration, "Vibration", Switch().As(out var vibration)).Flexible())).Spaced(10),
         Row(Tool("Unstuck", Icons.Rope, out var unstuck), Tool("Clear debris", Icons.Ore, out var debris), Tool("Checkpoints", Icons.Save, out var checkpoints)),
-        Row(Tool("Support", Icons.Support, out var support), Tool("Privacy", Icons.Shield, out var privacy)),
+        Row(Tool("Support", Icons.Support, out var support), Tool("Privacy", Icons.Shield, out var privacy)).As(out var privacyRow),
         Row(Tool("+1M", Icons.ToiletRoll, out var money), Tool("+100", Icons.Lamp, out var lamps), Tool("+100", Icons.Dynamite, out var dynamite))
             .With(new CheatPanel(money, lamps, dynamite)))
         .As(out var frame)
@@ -45,6 +45,7 @@ public static class MenuPopups
                 CheckpointButton = checkpoints,
                 QuickSupportButton = support,
                 PrivacyButton = privacy,
+                ButtonRow = privacyRow,
             },
             close);
 

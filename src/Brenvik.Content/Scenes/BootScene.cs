@@ -15,6 +15,7 @@ public static class BootScene
         LoadingScreen()));
 
     private static Canvas LoadingScreen() => new Canvas("Loading screen").With(
+        new CameraFitScreen(),
         new Image(TitleArt.CrossSection).With(new OstrelAspectFitter { AspectMode = AspectMode.EnvelopeParent, AspectRatio = 16f / 9 }),
         Column(
             Number("BRENVIK", 230).Tinted(Colors.Action),

@@ -22,7 +22,8 @@ public static partial class Pieces
     /// <summary>A square button that a key presses, and that wears the key on its corner.</summary>
     public static Button HudButton(Sprite icon, Key key = Key.None, float size = 104)
     {
-        var button = IconButton(icon, Tone.Dark, size).OnKey(key);
+        // Over the game: a click beside its rounded corners is the world's.
+        var button = IconButton(icon, Tone.Dark, size).OnKey(key).With(new IgnoreTransparent());
         return key == Key.None ? button : button.With(KeyCap(key).Anchored(Align.BottomLeft, -10, -10));
     }
 

@@ -23,7 +23,7 @@ public static partial class Pieces
         var knob = Knob();
         knob.Margin = new Insets(Skins.Knob.Size.X / 2, 0);
         return new Slider { Name = "Slider", Min = min, Max = max, Value = value, Bar = bar, Handle = knob, Look = new(), MinSize = new Vector2(240, 0) }
-            .Tall(56).With(new Image(Skins.Track).Stretched(new Insets(14, 13)).With(bar), knob);
+            .Tall(56).With(new Image(Skins.Track).Stretched(new Insets(14, 13)).With(bar), knob, new SliderBar());
     }
 
     /// <summary>A slider from 0 to 1 that only shows. A label added to it is centred on the bar.</summary>

@@ -22,6 +22,9 @@ public sealed class FrameClock(TimeProvider calendar)
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>The game time of the whole frame, however long: for clocks that must keep pace with the wall, not for motion.</summary>
+    public float UnclampedDelta { get; private set; }
+
     public float RealDelta { get; private set; }
 
     public double Scaled { get; private set; }
@@ -39,6 +42,7 @@ public sealed class FrameClock(TimeProvider calendar)
         RealDelta = seconds;
         UnscaledDelta = suspended ? 0 : MathF.Min(seconds, LongestFrame);
         frameDelta = UnscaledDelta * Scale;
+        UnclampedDelta = suspended ? 0 : seconds * Scale;
         Real += RealDelta;
         Unscaled += UnscaledDelta;
         Scaled += frameDelta;

@@ -17,6 +17,9 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
+    /// <inheritdoc cref="FrameClock.UnclampedDelta"/>
+    public static float UnclampedDelta => Clock.UnclampedDelta;
+
     public static float RealDelta => Clock.RealDelta;
 
     public static float Scale

@@ -38,8 +38,8 @@ public sealed partial class MainHUD : Singleton<MainHUD>, IObserver
     /// <inheritdoc cref="IndicatorTargetController"/>
     public Widget? JetpackHighLight { get; init; }
 
-    /// <summary>A quick way to the look speed, for a HUD that has room for it. The settings have the lasting one.</summary>
-    public Slider? RotationSpeedSlider { get; init; }
+    /// <summary>A quick way to the look speed, from 1 to 4, for this session. The settings have the lasting one.</summary>
+    public required Slider RotationSpeedSlider { get; init; }
 
     public override int CreationOrder => CreationOrders.Foundation;
 
@@ -111,11 +111,9 @@ public sealed partial class MainHUD : Singleton<MainHUD>, IObserver
 
     private void BindRotationSpeed(FirstPersonController body)
     {
-        if (RotationSpeedSlider is not { } slider)
-            return;
-
-        (slider.Min, slider.Max, slider.Value) = (1, 4, body.RotationSpeed);
-        slider.Changed += speed => body.RotationSpeed = speed;
+        (RotationSpeedSlider.Min, RotationSpeedSlider.Max) = (1, 4);
+        RotationSpeedSlider.SetWithoutNotify(body.RotationSpeed);
+        RotationSpeedSlider.Changed += speed => body.RotationSpeed = speed;
     }
 
     private void RefreshOrderButton() => OrderButton.Active = GameManager.Instance.CheckSellCount(GameManager.Instance.SellCountToEnableOrder);

@@ -6,6 +6,10 @@ public sealed partial class PopupSetting : NativeAdPopup
     private const float DefaultSlowestLook = 5;
     private const float DefaultFastestLook = 15;
 
+    // The gaps of the button row, with and without the privacy button in it.
+    private const float SpacingWithPrivacy = 23;
+    private const float SpacingWithoutPrivacy = 108;
+
     public required Slider SoundSlider { get; init; }
 
     public required Slider MusicSlider { get; init; }
@@ -17,6 +21,9 @@ public sealed partial class PopupSetting : NativeAdPopup
     public required Toggle BlobShadowToggle { get; init; }
 
     public required Button PrivacyButton { get; init; }
+
+    /// <summary>The row that holds the privacy button.</summary>
+    public required Widget ButtonRow { get; init; }
 
     public required Button UnstuckButton { get; init; }
 
@@ -50,6 +57,7 @@ public sealed partial class PopupSetting : NativeAdPopup
         Bind(BlobShadowToggle, GameManager.Instance.IsBlobShadowEnable, static isOn => GameManager.Instance.IsBlobShadowEnable = isOn);
 
         PrivacyButton.Active = GoogleAdService.Current?.IsShowBtnPrivacyPolice() == true;
+        ButtonRow.Spaced(PrivacyButton.Active ? SpacingWithPrivacy : SpacingWithoutPrivacy);
         PrivacyButton.Handler = static () => GoogleAdService.Instance.OpenPrivacy();
         CheckpointButton.Handler = static () => PopupManager.Open<PopupSavingCheckPoints>();
         UnstuckButton.Handler = () => CloseAfter(static () => PopupManager.Open<PopupUnstuck>());

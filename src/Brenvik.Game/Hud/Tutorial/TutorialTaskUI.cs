@@ -5,7 +5,6 @@ public sealed class TutorialTaskUI : Component, ITaskUI
 {
     private const float FadeDuration = 0.25f;
     private const float PulseSeconds = 0.2f;
-    private const char NoBreak = '\u00A0';
 
     private Tween? fade;
 
@@ -24,11 +23,7 @@ public sealed class TutorialTaskUI : Component, ITaskUI
         FadeTo(1);
     }
 
-    public void UpdateProgress(TaskStepDefinition def, int current, int max) =>
-        TitleText.Text = max <= 0 ? KeptTogether(def.DisplayText) : $"{KeptTogether(def.DisplayText)}{NoBreak}{current}/{max}";
-
-    // A key in brackets, and the count after it, stay on the line of the word before them.
-    private static string KeptTogether(string text) => text.Replace(" (", $"{NoBreak}(", StringComparison.Ordinal);
+    public void UpdateProgress(TaskStepDefinition def, int current, int max) => TitleText.Text = max <= 0 ? def.DisplayText : $"{def.DisplayText} {current}/{max}";
 
     public void CompleteStep(TaskStepDefinition def)
     {

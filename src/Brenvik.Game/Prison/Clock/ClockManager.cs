@@ -3,13 +3,15 @@ namespace Brenvik.Game.Prison;
 /// <summary>The time of day, at a minute for every second of game time. It stands still until the tutorial is back in the cell.</summary>
 public sealed partial class ClockManager : Singleton<ClockManager>
 {
-    private const float ONE_SECOND_INGAME_EQUAL_INREALLIFE = 1f / 60;
+    private const int GameSecondsPerRealSecond = 60;
     private const int FirstHourOfDay = 5;
     private const int LastHourOfDay = 21;
 
     private ClockData? clockData;
     private int currentSecondInMinute;
-    private float realSecondsAccumulator;
+
+    // Counted in game seconds, so that half a second makes thirty of them and not twenty-nine and a remainder.
+    private double gameSecondsDue;
 
     public bool IsInitialized => clockData is not null;
 
@@ -80,10 +82,11 @@ public sealed partial class ClockManager : Singleton<ClockManager>
         if (FreezeTime || !IsInitialized)
             return;
 
-        realSecondsAccumulator += Time.Delta;
-        while (realSecondsAccumulator >= ONE_SECOND_INGAME_EQUAL_INREALLIFE)
+        // All of a long frame counts, so that a slow machine does not have longer days.
+        gameSecondsDue += (double)Time.UnclampedDelta * GameSecondsPerRealSecond;
+        while (gameSecondsDue >= 1)
         {
-            realSecondsAccumulator -= ONE_SECOND_INGAME_EQUAL_INREALLIFE;
+            gameSecondsDue--;
             TickOneGameSecond();
         }
     }

@@ -13,6 +13,55 @@ public sealed class HudTests : IDisposable
     [InlineData(2_500_000, "2.5M"), InlineData(1e9f, "1B")]
     public void Large_amounts_are_shortened_and_never_rounded_up(float value, string text) => Assert.Equal(text, UIResource.Shorten(value));
 
+    [Theory]
+    [InlineData(5, "Lay out (<b>E</b>) 2/5"), InlineData(0, "Lay out (<b>E</b>)")]
+    public void The_task_panel_gives_a_counted_step_its_count_after_a_blank(int max, string shown)
+    {
+        bot.EnterGame();
+        var panel = Stage.Current.Find<TutorialTaskUI>()!;
+
+        panel.ShowStep(new TaskStepDefinition { DisplayText = "Lay out (<b>E</b>)", ProgressMax = max }, 2, max);
+
+        Assert.Equal(shown, panel.TitleText.Text);
+    }
+
+    [Fact]
+    public void The_huds_look_speed_slider_sets_the_look_speed_from_one_to_four_for_the_session_alone()
+    {
+        bot.EnterGame();
+        var slider = MainHUD.Instance.RotationSpeedSlider;
+
+        bot.Click(slider);
+
+        Assert.True(slider.IsActiveInHierarchy && slider.Components.OfType<SliderBar>().Any());
+        Assert.InRange(GameManager.Instance.FirstPersonController.RotationSpeed, 2, 3);
+        Assert.Equal(GameConfig.Load().CameraRotationSpeed, GameManager.Data.CameraRotationSpeed);
+    }
+
+    [Fact]
+    public void A_click_beside_the_rounded_corner_of_a_hud_button_is_not_the_buttons()
+    {
+        bot.EnterGame();
+        var button = MainHUD.Instance.SaveButton;
+        bot.Frame();
+
+        Assert.True(UiSystem.Current.HitTest(button.ScreenRect.Centre)?.IsWithin(button));
+        Assert.False(UiSystem.Current.HitTest(button.ScreenRect.Max - Vector2.One)?.IsWithin(button) == true);
+    }
+
+    [Fact]
+    public void The_loading_screen_takes_the_shape_of_the_screen_so_that_it_scales_by_height()
+    {
+        bot.Launch();
+        var fit = Stage.Current.Find<CameraFitScreen>()!;
+        var canvas = Assert.IsType<Canvas>(fit.Node);
+
+        bot.Runtime.Display.Size = new Vector2(1080, 2340);
+        fit.CalculateSize();
+
+        Assert.Equal(("Loading screen", 1080f / 2340 * canvas.ReferenceSize.Y), (canvas.Name, canvas.ReferenceSize.X));
+    }
+
     [Fact]
     public void A_bigger_battery_stays_as_full_in_proportion_and_a_restart_changes_nothing()
     {

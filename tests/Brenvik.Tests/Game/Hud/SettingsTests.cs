@@ -36,6 +36,20 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(renderScale, GraphicsQuality.Current.RenderScale, 3);
     }
 
+    [Theory]
+    [InlineData(false, true, 23), InlineData(true, false, 108)]
+    public void The_button_row_closes_up_for_the_privacy_button_and_spreads_out_without_it(bool consentFails, bool hasPrivacy, float spacing)
+    {
+        if (consentFails)
+            bot.WriteFile("services.json", """{ "ConsentError": true }""");
+        bot.EnterGame();
+
+        bot.Press(Key.Escape);
+        var settings = bot.WaitForPopup<PopupSetting>();
+
+        Assert.Equal((hasPrivacy, spacing), (settings.PrivacyButton.Active, settings.ButtonRow.Layout!.Spacing));
+    }
+
     [Fact]
     public void Switching_vibration_off_stops_the_one_under_way_and_starts_no_other()
     {

@@ -21,6 +21,19 @@ public sealed class CellTests : IDisposable
         Assert.Equal(hour != 12, GameManager.Data.IsShowingBowl);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1, 30), InlineData(0.25f, 40, 600), InlineData(2, 3, 360)]
+    public void Every_real_second_of_a_slow_frame_is_a_game_minute(float frameSeconds, int frames, int gameSeconds)
+    {
+        var clock = StartAt(8, 0);
+        var before = SecondOfDay(clock);
+
+        for (var frame = 0; frame < frames; frame++)
+            bot.Frame(frameSeconds);
+
+        Assert.Equal(gameSeconds, SecondOfDay(clock) - before);
+    }
+
     [Fact]
     public void Midnight_rearms_the_triggers_and_a_failing_one_does_not_stop_the_others()
     {
@@ -154,6 +167,8 @@ public sealed class CellTests : IDisposable
         bot.Restart();
         Assert.Equal(slots, MapManager.Instance.SellTableController.ItemsToSell.Select(item => item.SlotIndex));
     }
+
+    private static int SecondOfDay(ClockManager clock) => (clock.GetCurrentHour() * 60 + clock.GetCurrentMinute()) * 60 + clock.GetCurrentSecond();
 
     private ClockManager StartAt(int hour, int minute)
     {

@@ -53,14 +53,29 @@ public sealed class RoutineTests : IDisposable
         bot.WaitUntil(() => inmate.StateMachine.CurrentState == inmate.Thinking, 25);
     }
 
-    [Fact]
-    public void Inmates_who_stood_watch_past_bedtime_go_to_bed_when_the_cell_is_locked()
+    [Theory]
+    [InlineData(21, 58, true), InlineData(0, 0, false)]
+    public void A_watch_that_outlasts_bedtime_ends_in_bed_once_the_guard_is_off_duty(int hour, int minute, bool isBedtime)
     {
-        bot.Prepare(data => (data.ClockData.CurrentHourInDay, data.ClockData.CurrentMinuteInHour) = (21, 58));
+        bot.Prepare(data => (data.ClockData.CurrentHourInDay, data.ClockData.CurrentMinuteInHour) = (hour, minute));
         bot.EnterGame();
+        bot.Guard.StartWork();
+        bot.WaitUntil(() => bot.Guard.IsWaiting);
         bot.Guard.TriggerAction();
 
         bot.WaitUntil(() => ClockManager.Instance.IsNight && bot.Map.Inmates.All(inmate => inmate.StateMachine.CurrentState == inmate.LookoutState), 20);
+
+        // Straight back to lock up, within the hour.
+        bot.Guard.TriggerWaitAfterBuy();
+        bot.Guard.TriggerAction();
+        bot.WaitUntil(() => bot.GuardIs<GuardState_ComebackLockCell>(), 30);
+        bot.Frame();
+
+        Assert.Equal(isBedtime, !ClockManager.Instance.IsWorkTime());
+        Assert.All(bot.Map.Inmates, inmate => Assert.Equal(isBedtime, inmate.StateMachine.CurrentState == inmate.RestState));
+        if (!isBedtime)
+            return;
+
         bot.WaitUntil(() => bot.GuardIs<GuardState_Rest>(), 60);
         bot.WaitUntil(() => bot.Map.Inmates.All(inmate => inmate.CurrentAnimState == AnimState.InmateSleep), 20);
     }

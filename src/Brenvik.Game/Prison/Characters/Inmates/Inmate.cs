@@ -51,11 +51,14 @@ public sealed class Inmate : CharacterBase
         Activity?.TriggerLookout();
     }
 
-    /// <summary>The guard is coming to lock up. After a watch that outlasted the call to bed, that is bedtime.</summary>
+    /// <summary>
+    /// The guard is coming to lock up. Outside his hours that is bedtime, as it is for him: a watch that outlasted the call to
+    /// bed would otherwise keep the block awake until the next night.
+    /// </summary>
     public void TriggerInCell()
     {
         if (Activity != RestState)
-            StateMachine.ChangeState(ClockManager.Instance.IsNight ? RestState : Thinking);
+            StateMachine.ChangeState(ClockManager.Instance.IsWorkTime() ? Thinking : RestState);
     }
 
     public void TriggerRest()
