@@ -110,7 +110,7 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
-    public void An_auction_that_fetches_nothing_is_handed_over_without_a_toast_but_with_the_till()
+    public void An_auction_that_fetches_nothing_is_handed_over_without_a_toast_or_the_till()
     {
         bot.Prepare(data => data.Auctions = [new() { ItemType = Swatter, Amount = 1, AuctionEndTime = Time.LocalNow.AddMinutes(1) }]);
         bot.EnterGame();
@@ -120,7 +120,26 @@ public sealed class ComputerTests : IDisposable
         bot.Frame();
 
         Assert.Empty(Data.Auctions);
-        Assert.Equal((true, false), (bot.Hears(SoundFXID.SOUND_FX_GetCoin), bot.Sees("Auction completed")));
+        Assert.Equal((false, false), (bot.Hears(SoundFXID.SOUND_FX_GetCoin), bot.Sees("Auction completed")));
+    }
+
+    [Fact]
+    public void A_backpack_goes_to_auction_whole_or_not_at_all()
+    {
+        bot.Prepare(data => (data.SellItemCount, data.Inventory.SellableItems) = (3, [Bot.Stack(OldBottle, 2), Bot.Stack(Swatter, 1)]));
+        bot.EnterGame();
+        CollectionItemConfig.Load().GetSellableData(Swatter)!.AuctionTime = 1e30f;
+        bot.OpenComputer();
+        bot.Wait(1);
+
+        for (var press = 0; press < 2; press++)
+        {
+            bot.Click("Start auction");
+            bot.Wait(0.5f);
+        }
+
+        Assert.Empty(Data.Auctions);
+        Assert.Equal((3, 2, 1), (Data.SellItemCount, OrderManager.InBackpack(OldBottle), OrderManager.InBackpack(Swatter)));
     }
 
     /// <summary>Every slot asks for three bottles and pays two stars and 30 paper. The backpack holds ten.</summary>
