@@ -11,26 +11,34 @@ public sealed class SpendingTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void The_huds_drill_is_charged_for_once_rounded_to_even_and_only_to_one_who_can_pay()
+    public void The_huds_drill_is_charged_for_once_rounded_to_even_and_waits_in_the_cell_to_be_taken()
     {
         Enter(data => (data.SellItemCount, data.ToiletPaper.Value) = (2, 11));
         WorkBenchConfig.Load().GetLevel(WorkbenchType.Drill, 1).Price = 12.5f;
         var offer = Stage.Current.Find<ButtonBuyItem>()!;
         offer.BuyDrill();
-        Assert.Empty(Model.UnlockDrills);
+        Assert.Equal(0, Model.Workbench.DrillLevel);
 
         Model.IncreasePaperToilet(29);
         offer.BuyDrill();
         offer.BuyDrill();
         bot.Wait(2);
         Assert.False(offer.BtnPurchase.Active);
-        Assert.True(MainHUD.Instance.FuelBar.Active);
-        Assert.Null(Stage.Current.Find<PurchasedItem>()?.Node.GetInChildren<CollectableItem>());
+        Assert.Equal((28, false, 0), (Model.CurToiletPaper, GameManager.Data.DrillUnlock, bot.TimesReported("mechanic_drill")));
 
         bot.Crash();
         bot.EnterGame();
-        Assert.Equal((28, 1, true), (Model.CurToiletPaper, Model.Workbench.DrillLevel, GameManager.Data.DrillUnlock));
+        var delivered = Stage.Current.Find<PurchasedItem>()!;
+        Assert.Equal((28, 1, true), (Model.CurToiletPaper, Model.Workbench.DrillLevel, delivered.Node.Active));
+
+        bot.Use(delivered.Node);
+        bot.Wait(2);
+        Assert.Equal((true, 1), (GameManager.Data.DrillUnlock, bot.TimesReported("mechanic_drill")));
         Assert.Equal([0], Model.UnlockDrills);
+        Assert.True(MainHUD.Instance.FuelBar.Active);
+
+        bot.Restart();
+        Assert.False(Stage.Current.Find<PurchasedItem>(includeInactive: true)!.Node.Active);
     }
 
     [Fact]
