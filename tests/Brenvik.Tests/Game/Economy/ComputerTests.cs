@@ -14,8 +14,9 @@ public sealed class ComputerTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Theory]
-    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
-    public void An_order_and_the_star_reward_that_it_earns_are_paid_once_whenever_the_player_quits(int stepsBeforeQuitting)
+    [InlineData(0, false), InlineData(1, false), InlineData(2, false), InlineData(3, false)]
+    [InlineData(0, true), InlineData(1, true), InlineData(2, true), InlineData(3, true)]
+    public void An_order_and_the_star_reward_that_it_earns_are_paid_once_whenever_the_player_quits_or_the_game_crashes(int stepsBeforeQuitting, bool crash)
     {
         OpenBoard(data => data.OrderStar.Value = 19);
         Board.Deliver(OldBottle);
@@ -24,10 +25,35 @@ public sealed class ComputerTests : IDisposable
         foreach (var step in steps.Take(stepsBeforeQuitting))
             step();
 
-        bot.Restart();
+        if (crash)
+            bot.RestartAfterCrash();
+        else
+            bot.Restart();
+        bot.OpenComputer();
+        bot.Wait(3);
+        bot.Press(Key.Escape);
+        bot.Wait(1);
 
         Assert.Equal((1, 30, 10, 0), (Data.OrderCompleted, Data.ToiletPaper.Value, Data.Dollar.Value, Data.OrderStar.Value));
         Assert.Equal(7, OrderManager.InBackpack(OldBottle));
+    }
+
+    [Fact]
+    public void A_bar_found_over_full_shows_its_top_pays_it_once_and_starts_anew()
+    {
+        OpenBoard(data => data.OrderStar.Value = 21);
+        static string Bar() => Stage.Current.Find<OrderStarUI>()!.StarCountText.Text;
+        Assert.Equal("20/20", Bar());
+
+        bot.WaitForPopup<PopupRewardClaimed>();
+        bot.Press(Key.Escape);
+        bot.Wait(1);
+        bot.Restart();
+        bot.OpenComputer();
+        bot.Wait(3);
+
+        Assert.Equal((10, 0, "0/20"), (Data.Dollar.Value, Data.OrderStar.Value, Bar()));
+        Assert.Null(bot.Popup<PopupRewardClaimed>());
     }
 
     [Fact]
