@@ -115,9 +115,7 @@ public sealed partial class GameManager
             ResetDaily();
 
         ResolveDailyConfig();
-
-        // Not pushed over a tutorial still under way: its panel and notices come first, and the gift waits behind its button.
-        if (days > 0 && !GameModel.IsFirstGameOpen && TaskManager.Current is not { CurrentStep: not null })
+        if (days > 0 && !GameModel.IsFirstGameOpen)
             PopupDaily.Create();
     }
 
