@@ -78,14 +78,15 @@ public sealed class SpendingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 80, 60), InlineData(10, 0, 45), InlineData(0, 0, 30)]
-    public void A_top_up_sells_as_much_charge_as_the_paper_buys(int paper, int paperLeft, int battery)
+    [InlineData(100, 80, 60), InlineData(10, 0, 45), InlineData(0, 0, 30), InlineData(10, 100, 45, 100)]
+    public void A_top_up_sells_as_much_charge_as_the_paper_buys_when_it_opens(int paper, int paperLeft, int battery, int paperWhileOpen = 0)
     {
         Enter(data => data.ToiletPaper.Value = paper);
         GameConfig.Load().ItemPrices[ResourceType.Battery] = 40;
         Model.SetBattery(30);
 
         var offer = PopupManager.Open<PopupRechargePartOfBattery>();
+        Model.IncreasePaperToilet(paperWhileOpen);
         offer.RechargePartOfBattery();
         offer.RechargePartOfBattery();
 
