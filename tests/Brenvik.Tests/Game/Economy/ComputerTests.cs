@@ -90,12 +90,12 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
-    public void Orders_from_a_giver_who_is_gone_are_replaced_and_the_slots_keep_their_locks()
+    public void Orders_from_a_giver_who_is_gone_are_replaced_by_open_orders()
     {
         OpenBoard(data => data.Orders![1].Name = data.Orders[4].Name = "Paroled");
 
         Assert.All(Board.ActiveOrders, order => Assert.True(order.AvatarIcon is not null && !order.IsCompleted()));
-        Assert.Equal([false, false, true, true, true, true], Board.ActiveOrders.Select(order => order.IsLocked));
+        Assert.Equal([false, false, true, true, false, true], Board.ActiveOrders.Select(order => order.IsLocked));
     }
 
     [Fact]
