@@ -99,6 +99,20 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
+    public void A_card_that_the_backpack_can_complete_changes_its_colour_but_keeps_its_outline()
+    {
+        OpenBoard(static _ => { });
+        static OrderItem Card(int slot) => Stage.Current.FindAll<OrderItem>().Single(card => card.Index == slot);
+        Assert.Equal((5, 2), (Card(0).Bg.Margin.Left, Card(1).Bg.Margin.Left));
+
+        Board.ChangeCurrentOrder(1);
+        Board.ChangeCurrentOrder(0);
+
+        Assert.Equal((5, 5), (Card(0).Bg.Margin.Left, Card(1).Bg.Margin.Left));
+        Assert.Equal(Card(1).Colors.CanComplete, Card(1).Button.Color);
+    }
+
+    [Fact]
     public void The_history_keeps_a_week_and_suggests_the_engagement()
     {
         var today = bot.Calendar.Now.Date;
