@@ -114,6 +114,22 @@ public sealed class SpendingTests : IDisposable
     }
 
     [Fact]
+    public void Paper_won_for_an_ad_has_its_own_smaller_icon_which_a_recycled_cell_puts_back()
+    {
+        Enter(static _ => { });
+        PopupManager.Open<PopupShop>();
+        bot.Wait(0.1f);
+        var cells = Stage.Current.FindAll<ShopItemCellView>();
+        var paper = cells.First(static cell => cell.Row is { PriceType: PriceTypeEnum.WatchAds, RewardType: RewardTypeEnum.ToiletPaper });
+        var other = cells.First(static cell => cell.Row is { RewardType: not RewardTypeEnum.ToiletPaper });
+        var asBuilt = (other.RewardIcon.LocalPosition, other.RewardIcon.Width, other.RewardIcon.Height);
+
+        Assert.Equal((new Vector3(-7.4882f, 8.028095f, 0), 0.75f * 154.2887f, 0.75f * 172.2962f), (paper.RewardIcon.LocalPosition, paper.RewardIcon.Width, paper.RewardIcon.Height));
+        paper.SetData(other.Row);
+        Assert.Equal(asBuilt, (paper.RewardIcon.LocalPosition, paper.RewardIcon.Width, paper.RewardIcon.Height));
+    }
+
+    [Fact]
     public void The_shops_ad_is_reported_under_the_last_placement()
     {
         Enter(static _ => { });
