@@ -56,15 +56,13 @@ public sealed partial class GameManager
         }
 
         OnAuctionDataChanged?.Invoke();
-        if (cash > 0 || gems > 0)
+        if ((cash > 0 || gems > 0) && GUIManager.Current is { } gui)
         {
             var sold = string.Join(", ", finished.Select(auction => $"{items.GetNameCollectionItem(auction.ItemType)}x{auction.Amount}"));
             var inGems = $"<sprite name=icon_gem><color=#FF8EFC>{gems}</color>";
             var amount = gems <= 0 ? $"${cash}" : cash <= 0 ? inGems : $"${cash} - {inGems}";
-            GUIManager.Current?.SetMessage($"Auction completed. Sold {sold} for {amount} ");
+            gui.SetMessage($"Auction completed. Sold {sold} for {amount} ");
+            SoundFXID.SOUND_FX_GetCoin.Play();
         }
-
-        // Also when the lots fetched nothing: they have still been handed over.
-        SoundFXID.SOUND_FX_GetCoin.Play();
     }
 }

@@ -114,13 +114,17 @@ public sealed partial class GameManager
         if (days > DaysUntilDailyLapses || (days > 0 && daily.ProgressIndex >= DailyRunLength))
             ResetDaily();
 
-        var tables = DailyConfigManager.Load();
+        ResolveDailyConfig();
+        if (days > 0 && !GameModel.IsFirstGameOpen)
+            PopupDaily.Create();
+    }
+
+    /// <summary>The table that the run of gifts uses; the gift window needs it before it can show a day.</summary>
+    public void ResolveDailyConfig()
+    {
+        var (daily, tables) = (Data.DailyData, DailyConfigManager.Load());
         var table = daily.ConfigUsing.IsNullOrEmpty() ? tables.CodeNameSelectConfig : daily.ConfigUsing;
         daily.Config = tables.GetConfigDaily(ref table);
         daily.ConfigUsing = table;
-
-        // Not pushed over a tutorial still under way: its panel and notices come first, and the gift waits behind its button.
-        if (days > 0 && !GameModel.IsFirstGameOpen && TaskManager.Current is not { CurrentStep: not null })
-            PopupDaily.Create();
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class Bot
     {
         ClaimLevelUp();
         while (PopupManager.Instance.ActivePopups.LastOrDefault(popup => popup.TakesInput && !popup.IsClosing)
-            is BannerlessPopup or PopupCompleteTutorial or PopupNewFeatureUnlock or PopupAutoSave or PopupRewardAds or PopupReward or PopupRating)
+            is BannerlessPopup or PopupCompleteTutorial or PopupNewFeatureUnlock or PopupAutoSave or PopupRewardAds or PopupReward or PopupRating or PopupDaily)
             Press(Ui.ButtonFor(Key.Escape) is null ? Key.Enter : Key.Escape);
     }
 

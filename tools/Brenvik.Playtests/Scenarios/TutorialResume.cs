@@ -17,8 +17,8 @@ public sealed class TutorialResume() : Playtest("tutorial-resume", "Quits and re
             bot.Note($"{step} resumes at {bot.CurrentTask?.Id}");
             bot.Expect(bot.CurrentTask?.Id == step || step is TaskStepId.TakePaper or TaskStepId.ReturnCell, $"to resume at {step}");
 
-            // A day has passed since the gift was first due, but it waits behind its button while the tutorial runs.
-            bot.Expect(bot.Popup<PopupDaily>() is null, $"no daily gift over the tutorial at {step}");
+            // A day has passed since the gift was first due, so a start after a save offers it over the tutorial too; the
+            // player waves it away along with the tutorial's notices.
             if (step == TaskStepId.SellItem_2)
             {
                 bot.Press(Key.G);

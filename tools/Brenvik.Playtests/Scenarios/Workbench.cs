@@ -119,7 +119,12 @@ public sealed partial class Workbench() : Playtest("workbench", "Upgrades, drill
             (data.Drill.UnlockTools, data.Drill.CurTool) = ([], 0);
         });
         bot.Click("Buy a drill");
-        bot.Expect(Model.UnlockDrills is [0] && Model.CurToiletPaper < paper && UiSystem.Current.FindButton("Buy a drill") is null);
+        bot.Expect(Model.UnlockDrills is [] && Model.CurToiletPaper < paper && UiSystem.Current.FindButton("Buy a drill") is null);
+
+        // It is delivered to the cell, and is the player's once taken from there.
+        bot.Use(Stage.Current.Find<PurchasedItem>()!.Node);
+        bot.WaitUntil(() => Model.UnlockDrills is [0], 5, step: "the delivered drill to be taken");
+        bot.ExpectEqual(1, bot.TimesReported("mechanic_drill"));
     }
 
     private static void TakeFuel(Bot bot)

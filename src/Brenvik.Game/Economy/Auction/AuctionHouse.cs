@@ -7,19 +7,27 @@ public static class AuctionHouse
 
     private static float SkipSeconds => GameConfig.Load().WatchAdsSkipAuctionTime;
 
-    /// <summary>One auction for each stack; the caller takes the stacks away.</summary>
-    public static void PutUp(IReadOnlyList<CollectionItemData> entries)
+    /// <summary>One auction for each stack, or none at all if one cannot end; the caller takes the stacks away only on success.</summary>
+    public static bool PutUp(IReadOnlyList<CollectionItemData> entries)
     {
         var items = CollectionItemConfig.Load();
-        Running.AddRange(entries.Select(entry => new AuctionData
+        var now = Time.LocalNow;
+        var auctions = new List<AuctionData>(entries.Count);
+        foreach (var entry in entries)
         {
-            ItemType = entry.ItemType,
-            AuctionOnly = entry.AuctionOnly,
-            Amount = entry.Value,
-            PriceGem = entry.PriceGem,
-            AuctionEndTime = Time.LocalNow.AddSeconds(items.GetSellableData(entry.ItemType)?.AuctionTime ?? 0),
-        }));
+            var seconds = items.GetSellableData(entry.ItemType)?.AuctionTime ?? 0;
+            if (!TryEndTime(now, seconds, out var end))
+            {
+                Log.Warning($"No auction started: {entry.ItemType} takes {seconds} s, which no clock can count");
+                return false;
+            }
+
+            auctions.Add(new AuctionData { ItemType = entry.ItemType, AuctionOnly = entry.AuctionOnly, Amount = entry.Value, PriceGem = entry.PriceGem, AuctionEndTime = end });
+        }
+
+        Running.AddRange(auctions);
         FirebaseManager.AuctionAddEvent(GameManager.Instance.ReportedPlayTime, entries.Sum(static entry => Lot.Of(entry).AuctionValue));
+        return true;
     }
 
     /// <summary>Brings the end of every auction nearer.</summary>
@@ -43,6 +51,13 @@ public static class AuctionHouse
         // The hub announces an auction in the frame before it comes within a skip of its end.
         var earnings = Lot.AuctionTotalText(EndingWithin(SkipSeconds + Time.Delta));
         return earnings.Length > 0 ? $"Skip {time} and earn {earnings}" : $"Skip {time}";
+    }
+
+    private static bool TryEndTime(DateTime now, float seconds, out DateTime end)
+    {
+        var ok = float.IsFinite(seconds) && seconds <= (DateTime.MaxValue - now).TotalSeconds && seconds >= -(now - DateTime.MinValue).TotalSeconds;
+        end = ok ? now.AddSeconds(seconds) : now;
+        return ok;
     }
 
     private static List<Lot> EndingWithin(float seconds) =>

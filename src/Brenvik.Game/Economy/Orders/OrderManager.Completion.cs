@@ -66,6 +66,8 @@ public sealed partial class OrderManager
 
     private static void Grant(IReadOnlyList<OrderReward> rewards)
     {
+        // From here the bar, if it is there to see the stars arrive, owes what they pay.
+        GameManager.Model.Debts.Strike(Instance.starsOnTheWay);
         foreach (var reward in rewards)
         {
             GameManager.Instance.AddResourceByType(reward.Type, reward.Quantity, false, RewardSource);
@@ -85,6 +87,7 @@ public sealed partial class OrderManager
 
         order.Complete();
         CollectRewards(order.Rewards);
+        NoteWhatTheStarsWillPay(order.Rewards);
         GameManager.Model.IncreaseOrderCompleted();
         CheckSlotUnlock();
         FirebaseManager.CompleteOrderEvent(PlayTime, order);

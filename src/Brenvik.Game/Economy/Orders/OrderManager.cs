@@ -129,11 +129,9 @@ public sealed partial class OrderManager
     /// <summary>Gives a slot an order from any unlocked giver but the selected order's. If there is none, the slot stays as it is.</summary>
     public void CreateNewOrder(int index)
     {
-        // A locked slot keeps its giver, because the lock would go with him.
-        var giver = ActiveOrders[index].IsLocked
-            ? ActiveOrders[index].Config
-            : RandomHelper.PickRandomFromList(config.OrderConfigs.FindAll(
-                candidate => candidate != CurrentOrder.Config && candidate.OrderCompletedCount <= GameManager.Model.OrderCompleted));
+        // The slot's lock goes with its giver, so the new one is always open.
+        var giver = RandomHelper.PickRandomFromList(config.OrderConfigs.FindAll(
+            candidate => candidate != CurrentOrder.Config && candidate.OrderCompletedCount <= GameManager.Model.OrderCompleted));
         if (giver is null)
             return;
 

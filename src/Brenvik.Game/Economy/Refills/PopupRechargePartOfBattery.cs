@@ -1,7 +1,7 @@
 namespace Brenvik.Game.Economy;
 
 /// <summary>Sells as much of the missing charge as the player can pay for, or all of it for an ad or a ticket.</summary>
-public sealed class PopupRechargePartOfBattery : DigBlockingPopup, IObserver
+public sealed class PopupRechargePartOfBattery : DigBlockingPopup
 {
     private int rechargeMoney;
     private int batteryCanRecharge;
@@ -13,9 +13,6 @@ public sealed class PopupRechargePartOfBattery : DigBlockingPopup, IObserver
     public required AdOrTicket Free { get; init; }
 
     private static GameModel Model => GameManager.Model;
-
-    // The player may come back from the shop with paper or tickets.
-    public void OnObjectChanged(Observable observable) => CalculateAndUpdate();
 
     public void CalculateAndUpdate()
     {
@@ -44,7 +41,6 @@ public sealed class PopupRechargePartOfBattery : DigBlockingPopup, IObserver
         if (IsClosing)
             return;
 
-        // Paying recalculates the offer.
         var charge = batteryCanRecharge;
         if (rechargeMoney <= 0 || !Till.TryCharge(rechargeMoney, $"buy_{ResourceType.Battery}"))
         {
@@ -75,7 +71,8 @@ public sealed class PopupRechargePartOfBattery : DigBlockingPopup, IObserver
     protected override void OnEnable()
     {
         base.OnEnable();
-        this.Observe(GameManager.Data.ToiletPaper, GameManager.Data.SkipAdsTicket);
+
+        // Priced once, as it opens: what it offers is what it charges.
         CalculateAndUpdate();
         BtnPay.Handler = RechargePartOfBattery;
         Free.Bind(RechargeAds, OnTicketSkipAds);

@@ -18,6 +18,10 @@ public sealed class PopupDaily : PopupBase
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // Asked for before the session has resolved the table, the window would open with no days.
+        if (GameManager.Data.DailyData.Config is null)
+            GameManager.Instance.ResolveDailyConfig();
         foreach (var day in Days)
             day.Init(UpdateDays);
     }

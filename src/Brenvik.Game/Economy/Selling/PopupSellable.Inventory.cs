@@ -50,7 +50,9 @@ public sealed partial class PopupSellable
 
     public void OnAuctionButton()
     {
-        AuctionHouse.PutUp(Backpack);
+        if (!AuctionHouse.PutUp(Backpack))
+            return;
+
         GameManager.Model.ClearAllSellableItem(isClearAll: true);
         RefreshData();
         OnTabClick(SellTab.Auction, hidenTabSell: false);

@@ -5,6 +5,14 @@ public sealed class ShopItemCellView : Component
 {
     private const float ToastSeconds = 2;
 
+    // The paper won for an ad is drawn at three quarters of this size, just off the middle of its place.
+    private const float PapperIconPosX = -7.4882f;
+    private const float PapperIconPosY = 8.028095f;
+    private const float PaperIconWidth = 154.2887f;
+    private const float PaperIconHeight = 172.2962f;
+
+    private (Vector3 Position, float? Width, float? Height) iconAsBuilt;
+
     /// <summary>Null for the spare cell of the last line.</summary>
     public ShopItemData? Row { get; private set; }
 
@@ -46,6 +54,7 @@ public sealed class ShopItemCellView : Component
         };
         (SaleTagText.Parent!.Active, SaleTagText.Text) = (!row.Tag.IsBlank(), row.Tag.OrEmpty());
         RewardIcon.Sprite = row.ItemIcon;
+        PlaceRewardIcon(row is { PriceType: PriceTypeEnum.WatchAds, RewardType: RewardTypeEnum.ToiletPaper });
         FreeLook.Active = AdButton.Active = row.PriceType == PriceTypeEnum.WatchAds;
         (GemButton.Active, GemButton.Label!.Text) = (row.PriceType == PriceTypeEnum.HardCurrency, $"{row.Price}");
         AdButton.Handler = GemButton.Handler = OnBuyButtonCLick;
@@ -65,6 +74,17 @@ public sealed class ShopItemCellView : Component
             Grant(row, type);
         else
             GUIManager.Instance.SetMessage("Not enough!", ToastSeconds);
+    }
+
+    protected override void OnCreate() => iconAsBuilt = (RewardIcon.LocalPosition, RewardIcon.Width, RewardIcon.Height);
+
+    // A recycled cell puts the icon of any other offer back where the cell had it.
+    private void PlaceRewardIcon(bool isPaperForAnAd)
+    {
+        if (isPaperForAnAd)
+            RewardIcon.At(PapperIconPosX, PapperIconPosY).Sized(0.75f * PaperIconWidth, 0.75f * PaperIconHeight);
+        else
+            RewardIcon.At(iconAsBuilt.Position).Sized(iconAsBuilt.Width, iconAsBuilt.Height);
     }
 
     private static ResourceType? ParseToResourceType(ShopItemData row) => row.RewardType switch

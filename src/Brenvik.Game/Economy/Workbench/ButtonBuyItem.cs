@@ -31,7 +31,7 @@ public sealed class ButtonBuyItem : Component, IObserver
         if (Price is not { } price || !Till.TryPay(ResourceType.ToiletPaper, price, ""))
             return;
 
-        Hub.AddDrill(shouldSave: true);
+        // Not handed over: the drill is delivered to the cell, and taking it there unlocks it.
         PopupManager.Instance.OnBackBtnClick();
         Hub.BuyDrill();
         DataBuyDrill();

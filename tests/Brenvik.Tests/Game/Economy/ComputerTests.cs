@@ -14,8 +14,9 @@ public sealed class ComputerTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Theory]
-    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
-    public void An_order_and_the_star_reward_that_it_earns_are_paid_once_whenever_the_player_quits(int stepsBeforeQuitting)
+    [InlineData(0, false), InlineData(1, false), InlineData(2, false), InlineData(3, false)]
+    [InlineData(0, true), InlineData(1, true), InlineData(2, true), InlineData(3, true)]
+    public void An_order_and_the_star_reward_that_it_earns_are_paid_once_whenever_the_player_quits_or_the_game_crashes(int stepsBeforeQuitting, bool crash)
     {
         OpenBoard(data => data.OrderStar.Value = 19);
         Board.Deliver(OldBottle);
@@ -24,10 +25,35 @@ public sealed class ComputerTests : IDisposable
         foreach (var step in steps.Take(stepsBeforeQuitting))
             step();
 
-        bot.Restart();
+        if (crash)
+            bot.RestartAfterCrash();
+        else
+            bot.Restart();
+        bot.OpenComputer();
+        bot.Wait(3);
+        bot.Press(Key.Escape);
+        bot.Wait(1);
 
         Assert.Equal((1, 30, 10, 0), (Data.OrderCompleted, Data.ToiletPaper.Value, Data.Dollar.Value, Data.OrderStar.Value));
         Assert.Equal(7, OrderManager.InBackpack(OldBottle));
+    }
+
+    [Fact]
+    public void A_bar_found_over_full_shows_its_top_pays_it_once_and_starts_anew()
+    {
+        OpenBoard(data => data.OrderStar.Value = 21);
+        static string Bar() => Stage.Current.Find<OrderStarUI>()!.StarCountText.Text;
+        Assert.Equal("20/20", Bar());
+
+        bot.WaitForPopup<PopupRewardClaimed>();
+        bot.Press(Key.Escape);
+        bot.Wait(1);
+        bot.Restart();
+        bot.OpenComputer();
+        bot.Wait(3);
+
+        Assert.Equal((10, 0, "0/20"), (Data.Dollar.Value, Data.OrderStar.Value, Bar()));
+        Assert.Null(bot.Popup<PopupRewardClaimed>());
     }
 
     [Fact]
@@ -64,12 +90,26 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
-    public void Orders_from_a_giver_who_is_gone_are_replaced_and_the_slots_keep_their_locks()
+    public void Orders_from_a_giver_who_is_gone_are_replaced_by_open_orders()
     {
         OpenBoard(data => data.Orders![1].Name = data.Orders[4].Name = "Paroled");
 
         Assert.All(Board.ActiveOrders, order => Assert.True(order.AvatarIcon is not null && !order.IsCompleted()));
-        Assert.Equal([false, false, true, true, true, true], Board.ActiveOrders.Select(order => order.IsLocked));
+        Assert.Equal([false, false, true, true, false, true], Board.ActiveOrders.Select(order => order.IsLocked));
+    }
+
+    [Fact]
+    public void A_card_that_the_backpack_can_complete_changes_its_colour_but_keeps_its_outline()
+    {
+        OpenBoard(static _ => { });
+        static OrderItem Card(int slot) => Stage.Current.FindAll<OrderItem>().Single(card => card.Index == slot);
+        Assert.Equal((5, 2), (Card(0).Bg.Margin.Left, Card(1).Bg.Margin.Left));
+
+        Board.ChangeCurrentOrder(1);
+        Board.ChangeCurrentOrder(0);
+
+        Assert.Equal((5, 5), (Card(0).Bg.Margin.Left, Card(1).Bg.Margin.Left));
+        Assert.Equal(Card(1).Colors.CanComplete, Card(1).Button.Color);
     }
 
     [Fact]
@@ -110,7 +150,7 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
-    public void An_auction_that_fetches_nothing_is_handed_over_without_a_toast_but_with_the_till()
+    public void An_auction_that_fetches_nothing_is_handed_over_without_a_toast_or_the_till()
     {
         bot.Prepare(data => data.Auctions = [new() { ItemType = Swatter, Amount = 1, AuctionEndTime = Time.LocalNow.AddMinutes(1) }]);
         bot.EnterGame();
@@ -120,7 +160,26 @@ public sealed class ComputerTests : IDisposable
         bot.Frame();
 
         Assert.Empty(Data.Auctions);
-        Assert.Equal((true, false), (bot.Hears(SoundFXID.SOUND_FX_GetCoin), bot.Sees("Auction completed")));
+        Assert.Equal((false, false), (bot.Hears(SoundFXID.SOUND_FX_GetCoin), bot.Sees("Auction completed")));
+    }
+
+    [Fact]
+    public void A_backpack_goes_to_auction_whole_or_not_at_all()
+    {
+        bot.Prepare(data => (data.SellItemCount, data.Inventory.SellableItems) = (3, [Bot.Stack(OldBottle, 2), Bot.Stack(Swatter, 1)]));
+        bot.EnterGame();
+        CollectionItemConfig.Load().GetSellableData(Swatter)!.AuctionTime = 1e30f;
+        bot.OpenComputer();
+        bot.Wait(1);
+
+        for (var press = 0; press < 2; press++)
+        {
+            bot.Click("Start auction");
+            bot.Wait(0.5f);
+        }
+
+        Assert.Empty(Data.Auctions);
+        Assert.Equal((3, 2, 1), (Data.SellItemCount, OrderManager.InBackpack(OldBottle), OrderManager.InBackpack(Swatter)));
     }
 
     /// <summary>Every slot asks for three bottles and pays two stars and 30 paper. The backpack holds ten.</summary>

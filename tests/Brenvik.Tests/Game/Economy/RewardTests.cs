@@ -68,7 +68,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_asked_for_while_the_game_is_still_starting_is_offered_in_one_window()
+    public void A_gift_asked_for_while_the_game_is_still_starting_is_offered_in_one_window_with_its_days()
     {
         bot.EnterGame();
         bot.Quit();
@@ -81,7 +81,9 @@ public sealed class RewardTests : IDisposable
         bot.Press(Key.G);
         bot.WaitForCell();
 
-        Assert.Single(PopupManager.Instance.ActivePopups, static popup => popup is PopupDaily { IsClosing: false });
+        var window = (PopupDaily)Assert.Single(PopupManager.Instance.ActivePopups, static popup => popup is PopupDaily { IsClosing: false });
+        Assert.All(window.Days, static day => Assert.True(day.Node.Active, $"day {day.DayIndex} shown"));
+        Assert.True(window.Days[0].ClaimButton.Active);
     }
 
     [Fact]

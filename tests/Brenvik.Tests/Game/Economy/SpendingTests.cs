@@ -11,26 +11,34 @@ public sealed class SpendingTests : IDisposable
     public void Dispose() => bot.Dispose();
 
     [Fact]
-    public void The_huds_drill_is_charged_for_once_rounded_to_even_and_only_to_one_who_can_pay()
+    public void The_huds_drill_is_charged_for_once_rounded_to_even_and_waits_in_the_cell_to_be_taken()
     {
         Enter(data => (data.SellItemCount, data.ToiletPaper.Value) = (2, 11));
         WorkBenchConfig.Load().GetLevel(WorkbenchType.Drill, 1).Price = 12.5f;
         var offer = Stage.Current.Find<ButtonBuyItem>()!;
         offer.BuyDrill();
-        Assert.Empty(Model.UnlockDrills);
+        Assert.Equal(0, Model.Workbench.DrillLevel);
 
         Model.IncreasePaperToilet(29);
         offer.BuyDrill();
         offer.BuyDrill();
         bot.Wait(2);
         Assert.False(offer.BtnPurchase.Active);
-        Assert.True(MainHUD.Instance.FuelBar.Active);
-        Assert.Null(Stage.Current.Find<PurchasedItem>()?.Node.GetInChildren<CollectableItem>());
+        Assert.Equal((28, false, 0), (Model.CurToiletPaper, GameManager.Data.DrillUnlock, bot.TimesReported("mechanic_drill")));
 
         bot.Crash();
         bot.EnterGame();
-        Assert.Equal((28, 1, true), (Model.CurToiletPaper, Model.Workbench.DrillLevel, GameManager.Data.DrillUnlock));
+        var delivered = Stage.Current.Find<PurchasedItem>()!;
+        Assert.Equal((28, 1, true), (Model.CurToiletPaper, Model.Workbench.DrillLevel, delivered.Node.Active));
+
+        bot.Use(delivered.Node);
+        bot.Wait(2);
+        Assert.Equal((true, 1), (GameManager.Data.DrillUnlock, bot.TimesReported("mechanic_drill")));
         Assert.Equal([0], Model.UnlockDrills);
+        Assert.True(MainHUD.Instance.FuelBar.Active);
+
+        bot.Restart();
+        Assert.False(Stage.Current.Find<PurchasedItem>(includeInactive: true)!.Node.Active);
     }
 
     [Fact]
@@ -70,14 +78,15 @@ public sealed class SpendingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 80, 60), InlineData(10, 0, 45), InlineData(0, 0, 30)]
-    public void A_top_up_sells_as_much_charge_as_the_paper_buys(int paper, int paperLeft, int battery)
+    [InlineData(100, 80, 60), InlineData(10, 0, 45), InlineData(0, 0, 30), InlineData(10, 100, 45, 100)]
+    public void A_top_up_sells_as_much_charge_as_the_paper_buys_when_it_opens(int paper, int paperLeft, int battery, int paperWhileOpen = 0)
     {
         Enter(data => data.ToiletPaper.Value = paper);
         GameConfig.Load().ItemPrices[ResourceType.Battery] = 40;
         Model.SetBattery(30);
 
         var offer = PopupManager.Open<PopupRechargePartOfBattery>();
+        Model.IncreasePaperToilet(paperWhileOpen);
         offer.RechargePartOfBattery();
         offer.RechargePartOfBattery();
 
@@ -102,6 +111,22 @@ public sealed class SpendingTests : IDisposable
         shop.Scroller.Offset = 0;
         bot.Wait(0.1f);
         Assert.Equal(("Gem shop", 0), (shop.Title.Text, shop.Scroller.Offset));
+    }
+
+    [Fact]
+    public void Paper_won_for_an_ad_has_its_own_smaller_icon_which_a_recycled_cell_puts_back()
+    {
+        Enter(static _ => { });
+        PopupManager.Open<PopupShop>();
+        bot.Wait(0.1f);
+        var cells = Stage.Current.FindAll<ShopItemCellView>();
+        var paper = cells.First(static cell => cell.Row is { PriceType: PriceTypeEnum.WatchAds, RewardType: RewardTypeEnum.ToiletPaper });
+        var other = cells.First(static cell => cell.Row is { RewardType: not RewardTypeEnum.ToiletPaper });
+        var asBuilt = (other.RewardIcon.LocalPosition, other.RewardIcon.Width, other.RewardIcon.Height);
+
+        Assert.Equal((new Vector3(-7.4882f, 8.028095f, 0), 0.75f * 154.2887f, 0.75f * 172.2962f), (paper.RewardIcon.LocalPosition, paper.RewardIcon.Width, paper.RewardIcon.Height));
+        paper.SetData(other.Row);
+        Assert.Equal(asBuilt, (paper.RewardIcon.LocalPosition, paper.RewardIcon.Width, paper.RewardIcon.Height));
     }
 
     [Fact]

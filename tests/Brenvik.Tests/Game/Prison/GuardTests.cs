@@ -101,6 +101,21 @@ public sealed class GuardTests : IDisposable
         Assert.True(item.Obj.IsActiveInHierarchy && item.Obj.Parent == table.Slots[item.SlotIndex] && !table.IsSalePending);
     }
 
+    [Fact]
+    public void A_find_laid_while_the_goods_are_in_the_air_stays_in_the_backpack_and_leaves_no_ghost_on_the_table()
+    {
+        AskFor(100);
+        Model.IncreaseSellableItem(CollectionItemType.Swatter, 1);
+        bot.Map.SellTableController.OnInteract();
+        bot.WaitForPopup<PopupGuardBuyItem>();
+        bot.Wait(0.5f);
+
+        var table = bot.Map.SellTableController;
+        Assert.All(table.Slots, static slot => Assert.Empty(slot.Children));
+        Assert.Empty(table.ItemsToSell);
+        Assert.Equal(1, Model.Inventory.GetItem(CollectionItemType.Swatter)?.Value);
+    }
+
     [Theory]
     [InlineData(0, "You have free paper today", 10), InlineData(1, "No Item In Table", 1)]
     public void An_empty_table_earns_the_days_free_paper_only_with_none_in_hand(int held, string toast, int after)

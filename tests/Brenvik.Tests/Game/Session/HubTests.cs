@@ -134,12 +134,13 @@ public sealed class HubTests : IDisposable
 
     [Theory]
     [InlineData(0.5, 3, 3, false), InlineData(1.5, 3, 3, true), InlineData(10.5, 3, 3, true), InlineData(11.5, 3, 0, true)]
-    [InlineData(0.5, 7, 7, false), InlineData(1.5, 7, 0, true)]
-    public void The_daily_gift_returns_each_day_and_its_run_restarts_when_over_or_lapsed(double daysAway, int claimed, int expected, bool isOffered)
+    [InlineData(0.5, 7, 7, false), InlineData(1.5, 7, 0, true), InlineData(1.5, 0, 0, true, false)]
+    public void The_daily_gift_returns_each_day_and_its_run_restarts_when_over_or_lapsed(double daysAway, int claimed, int expected, bool isOffered, bool tutorialDone = true)
     {
         bot.Prepare(data =>
             (data.IsFirstGameOpen, data.DailyData.ProgressIndex, data.DailyData.LastTimeCheckIn) = (false, claimed, Time.UtcNow.AddDays(-daysAway)));
-        bot.PrepareFinishedTutorial();
+        if (tutorialDone)
+            bot.PrepareFinishedTutorial();
 
         bot.Launch();
         bot.WaitForCell();

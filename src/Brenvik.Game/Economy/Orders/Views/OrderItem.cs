@@ -6,6 +6,8 @@ public sealed class OrderItem : Component
     private const float SelectedOutline = 5;
     private const float NormalOutline = 2;
 
+    private float outline = NormalOutline;
+
     /// <summary>The whole card. What shows of it round <see cref="Bg"/> is the outline.</summary>
     public required Button Button { get; init; }
 
@@ -65,7 +67,10 @@ public sealed class OrderItem : Component
         Color? accent = isSelected ? Colors.Selected : canComplete ? Colors.CanComplete : null;
         Button.Color = accent ?? Colors.NormalOutline;
         Header.Color = accent ?? (isDone ? Colors.Completed : Colors.Normal);
-        Bg.Stretched(accent is null ? NormalOutline : SelectedOutline).Color = isDone ? Colors.Completed : Colors.NormalBG;
+
+        // A card that the backpack can complete changes only its colour: it keeps the outline that it had.
+        outline = isSelected ? SelectedOutline : canComplete ? outline : NormalOutline;
+        Bg.Stretched(outline).Color = isDone ? Colors.Completed : Colors.NormalBG;
     }
 }
 

@@ -28,14 +28,14 @@ public sealed class OrderStarUI : Component, IObserver
         (Slider.Max, Slider.Value) = (Config.MaxStar, Stars.Value);
         SpreadReward();
         UpdateText();
+        Pulse(OrderManager.Instance.TryClaimFullBar(2 * PulseSeconds), after: 0);
     }
 
     public void OnObjectChanged(Observable observable)
     {
         Slider.TweenValue(Stars.Value, FillSeconds);
         UpdateText();
-        if (OrderManager.Instance.TryClaimStarReward(FillSeconds + 2 * PulseSeconds) is { } reached && cacheRewards.TryGetValue(reached, out var marker))
-            marker.TweenScale(1.2f, PulseSeconds).After(FillSeconds).Looping(2, yoyo: true);
+        Pulse(OrderManager.Instance.TryClaimStarReward(FillSeconds + 2 * PulseSeconds), after: FillSeconds);
     }
 
     protected override void OnCreate() => this.Observe(Stars);
@@ -52,5 +52,12 @@ public sealed class OrderStarUI : Component, IObserver
         }
     }
 
-    private void UpdateText() => StarCountText.Text = $"{Stars.Value}/{Config.MaxStar}";
+    private void Pulse(StarThreshold? reached, float after)
+    {
+        if (reached is not null && cacheRewards.TryGetValue(reached, out var marker))
+            marker.TweenScale(1.2f, PulseSeconds).After(after).Looping(2, yoyo: true);
+    }
+
+    // Stars beyond the top wait only for the bar to start anew.
+    private void UpdateText() => StarCountText.Text = $"{MathF.Min(Stars.Value, Config.MaxStar)}/{Config.MaxStar}";
 }
