@@ -175,7 +175,8 @@ public sealed class CheckpointTests : WorldRun
             $"Starting to replace current data with checkpoint data from: {kept}", "Found 1 directories in checkpoint to process",
             $"Replacing directory: {live} with {kept}/{terrain}", $"Deleting existing directory: {live}", $"Creating target directory: {live}",
             $"Found {files} files to restore in {kept}/{terrain}", $"Finished restoring directory: {terrain}", "Completed replacing all directories",
-            "Replacement of Terravox data complete",
+            Assert.Single(lines, line => line.StartsWith($"Creating temporary backup of current state at: {CheckpointFolders.Base}/{CheckpointFolders.TemporaryPrefix}", StringComparison.Ordinal)),
+            "Temporary backup created successfully", "Replacement of Terravox data complete",
         ];
         Assert.Equal(copying, lines.Intersect(copying));
         Assert.Equal(restoring, lines.Intersect(restoring));
