@@ -34,7 +34,7 @@ public sealed partial class SaveManager
                 if (isWhole && !isLoaded)
                     Trace("Restore from backup complete");
                 Trace("Cleaning up temporary backup: " + temporary);
-                if (isWhole && await Discard(temporary))
+                if (isWhole && await Discard(temporary, "Failed to delete temporary backup folder: "))
                     Trace("Temporary backup deleted");
             }
         });

@@ -140,8 +140,9 @@ public sealed partial class SaveManager : Component
         .First(static id => !Data.FolderExists(CheckpointFolders.Checkpoint(id)) && !Data.FolderExists(CheckpointFolders.Temporary(id)));
 
     /// <summary>For a folder that nothing refers to any more, so a failure only wastes room.</summary>
+    /// <param name="failure">Told as a warning, with the cause, if it stays.</param>
     /// <returns>Whether it has gone.</returns>
-    private static async Task<bool> Discard(string folder)
+    private static async Task<bool> Discard(string folder, string? failure = null)
     {
         var data = Data;
         try
@@ -151,7 +152,7 @@ public sealed partial class SaveManager : Component
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            Log.Warning($"Failed to delete the folder {folder}: {exception.Message}");
+            Log.Warning((failure ?? $"Failed to delete the folder {folder}: ") + exception.Message);
             return false;
         }
     }

@@ -126,6 +126,31 @@ public sealed class CheckpointTests : WorldRun
     }
 
     [Fact]
+    public void A_temporary_backup_that_cannot_be_removed_is_told_of_and_cleared_at_the_next_start()
+    {
+        Deepen();
+        var id = Create();
+        List<string> warnings = [];
+        Run.Runtime.Journal.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        Data.Changing += Refuse;
+        Assert.True(Await(Saves.LoadCheckpoint(id)));
+        Data.Changing -= Refuse;
+        Assert.StartsWith("Failed to delete temporary backup folder: No room", Assert.Single(warnings));
+        Assert.Contains(Data.Folders(CheckpointFolders.Base), IsTemporary);
+
+        Restart();
+        Assert.DoesNotContain(Data.Folders(CheckpointFolders.Base), IsTemporary);
+
+        static bool IsTemporary(string name) => name.StartsWith(CheckpointFolders.TemporaryPrefix, StringComparison.Ordinal);
+
+        static void Refuse(string path)
+        {
+            if (IsTemporary(Path.GetFileName(path)))
+                throw new IOException("No room for " + path);
+        }
+    }
+
+    [Fact]
     public void A_checkpoint_whose_folder_cannot_be_removed_stays_listed_and_a_delete_holds_up_no_save()
     {
         Deepen();
