@@ -47,7 +47,8 @@ public sealed partial class SaveManager : Component
             Timestamp = Time.LocalNow.Ticks,
             PathSpawnData = Path.GetFullPath(Path.Join(data.Root, folder, CheckpointFolders.SpawnFile)),
         };
-        List<SaveCheckpointInfo> oldest = [.. metadata.Checkpoints.OrderBy(static old => old.Timestamp).SkipLast(MAX_SAVES - 1)];
+        // One a call, the first made on a tie.
+        List<SaveCheckpointInfo> oldest = [.. metadata.Checkpoints.OrderBy(static old => old.Timestamp).Take(metadata.Checkpoints.Count >= MAX_SAVES ? 1 : 0)];
         try
         {
             Trace("Starting to copy Terravox folders to checkpoint...");

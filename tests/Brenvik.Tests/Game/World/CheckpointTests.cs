@@ -126,6 +126,16 @@ public sealed class CheckpointTests : WorldRun
     }
 
     [Fact]
+    public void A_new_checkpoint_makes_room_by_deleting_the_one_oldest()
+    {
+        Data.WriteText(CheckpointFolders.Index, """{"checkpoints":[{"id":"1","timestamp":4},{"id":"2","timestamp":2},{"id":"3","timestamp":2},{"id":"4","timestamp":3}]}""");
+        Restart();
+
+        var id = Create();
+        Assert.Equal(["1", "3", "4", id], Ids());
+    }
+
+    [Fact]
     public void A_temporary_backup_that_cannot_be_removed_is_told_of_and_cleared_at_the_next_start()
     {
         Deepen();
