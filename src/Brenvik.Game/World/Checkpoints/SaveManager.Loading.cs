@@ -34,7 +34,7 @@ public sealed partial class SaveManager
                 if (isWhole && !isLoaded)
                     Trace("Restore from backup complete");
                 Trace("Cleaning up temporary backup: " + temporary);
-                if (isWhole && await Discard(temporary))
+                if (isWhole && await Discard(temporary, "Failed to delete temporary backup folder: "))
                     Trace("Temporary backup deleted");
             }
         });
@@ -93,7 +93,11 @@ public sealed partial class SaveManager
         TerravoxMaster.SettleCuts();
         PersistTerrain();
         var presentText = Spawner.GetSpawnDataCheckPoint();
+
+        // The present folders are kept by moving them aside as the checkpoint's take their place.
+        Trace("Creating temporary backup of current state at: " + swap.Folder);
         swap.Make(presentText, spawnText ?? presentText);
+        Trace("Temporary backup created successfully");
         TerravoxMaster.ReloadFromCheckpoint();
         Trace("Replacement of Terravox data complete");
         if (spawnText is not null)

@@ -47,7 +47,8 @@ public sealed partial class SaveManager : Component
             Timestamp = Time.LocalNow.Ticks,
             PathSpawnData = Path.GetFullPath(Path.Join(data.Root, folder, CheckpointFolders.SpawnFile)),
         };
-        List<SaveCheckpointInfo> oldest = [.. metadata.Checkpoints.OrderBy(static old => old.Timestamp).SkipLast(MAX_SAVES - 1)];
+        // One a call, the first made on a tie.
+        List<SaveCheckpointInfo> oldest = [.. metadata.Checkpoints.OrderBy(static old => old.Timestamp).Take(metadata.Checkpoints.Count >= MAX_SAVES ? 1 : 0)];
         try
         {
             Trace("Starting to copy Terravox folders to checkpoint...");
@@ -140,8 +141,9 @@ public sealed partial class SaveManager : Component
         .First(static id => !Data.FolderExists(CheckpointFolders.Checkpoint(id)) && !Data.FolderExists(CheckpointFolders.Temporary(id)));
 
     /// <summary>For a folder that nothing refers to any more, so a failure only wastes room.</summary>
+    /// <param name="failure">Told as a warning, with the cause, if it stays.</param>
     /// <returns>Whether it has gone.</returns>
-    private static async Task<bool> Discard(string folder)
+    private static async Task<bool> Discard(string folder, string? failure = null)
     {
         var data = Data;
         try
@@ -151,7 +153,7 @@ public sealed partial class SaveManager : Component
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            Log.Warning($"Failed to delete the folder {folder}: {exception.Message}");
+            Log.Warning((failure ?? $"Failed to delete the folder {folder}: ") + exception.Message);
             return false;
         }
     }

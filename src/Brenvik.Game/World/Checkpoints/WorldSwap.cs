@@ -6,6 +6,9 @@ namespace Brenvik.Game.World.Checkpoints;
 /// </summary>
 internal sealed class WorldSwap(DataFolder data, string folder)
 {
+    /// <summary>Where the present world is kept until the swap is made.</summary>
+    public string Folder => folder;
+
     /// <summary>Where the new terrain folders are to be put beforehand.</summary>
     public string Incoming => $"{folder}/Incoming";
 

@@ -126,6 +126,41 @@ public sealed class CheckpointTests : WorldRun
     }
 
     [Fact]
+    public void A_new_checkpoint_makes_room_by_deleting_the_one_oldest()
+    {
+        Data.WriteText(CheckpointFolders.Index, """{"checkpoints":[{"id":"1","timestamp":4},{"id":"2","timestamp":2},{"id":"3","timestamp":2},{"id":"4","timestamp":3}]}""");
+        Restart();
+
+        var id = Create();
+        Assert.Equal(["1", "3", "4", id], Ids());
+    }
+
+    [Fact]
+    public void A_temporary_backup_that_cannot_be_removed_is_told_of_and_cleared_at_the_next_start()
+    {
+        Deepen();
+        var id = Create();
+        List<string> warnings = [];
+        Run.Runtime.Journal.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        Data.Changing += Refuse;
+        Assert.True(Await(Saves.LoadCheckpoint(id)));
+        Data.Changing -= Refuse;
+        Assert.StartsWith("Failed to delete temporary backup folder: No room", Assert.Single(warnings));
+        Assert.Contains(Data.Folders(CheckpointFolders.Base), IsTemporary);
+
+        Restart();
+        Assert.DoesNotContain(Data.Folders(CheckpointFolders.Base), IsTemporary);
+
+        static bool IsTemporary(string name) => name.StartsWith(CheckpointFolders.TemporaryPrefix, StringComparison.Ordinal);
+
+        static void Refuse(string path)
+        {
+            if (IsTemporary(Path.GetFileName(path)))
+                throw new IOException("No room for " + path);
+        }
+    }
+
+    [Fact]
     public void A_checkpoint_whose_folder_cannot_be_removed_stays_listed_and_a_delete_holds_up_no_save()
     {
         Deepen();
@@ -175,7 +210,8 @@ public sealed class CheckpointTests : WorldRun
             $"Starting to replace current data with checkpoint data from: {kept}", "Found 1 directories in checkpoint to process",
             $"Replacing directory: {live} with {kept}/{terrain}", $"Deleting existing directory: {live}", $"Creating target directory: {live}",
             $"Found {files} files to restore in {kept}/{terrain}", $"Finished restoring directory: {terrain}", "Completed replacing all directories",
-            "Replacement of Terravox data complete",
+            Assert.Single(lines, line => line.StartsWith($"Creating temporary backup of current state at: {CheckpointFolders.Base}/{CheckpointFolders.TemporaryPrefix}", StringComparison.Ordinal)),
+            "Temporary backup created successfully", "Replacement of Terravox data complete",
         ];
         Assert.Equal(copying, lines.Intersect(copying));
         Assert.Equal(restoring, lines.Intersect(restoring));
