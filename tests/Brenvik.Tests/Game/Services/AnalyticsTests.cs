@@ -150,6 +150,29 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(0, host.Posts);
     }
 
+    [Fact]
+    public void Each_install_is_named_afresh_in_the_standard_form_whatever_the_seed()
+    {
+        string[] names = [NameOfANewInstall(), NameOfANewInstall()];
+
+        Assert.NotEqual(names[0], names[1]);
+        Assert.All(names, name => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}_[0-9a-f]{12}4[0-9a-f]{3}[89ab][0-9a-f]{15}$", name));
+    }
+
+    private static string NameOfANewInstall()
+    {
+        var folder = Directory.CreateTempSubdirectory("brenvik-test-");
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions { DataDirectory = folder.FullName, Seed = 1 });
+            return FirebaseManager.UserID;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private sealed class SlowRemoteConfig : IRemoteConfig
     {
         private string text = "";
