@@ -151,6 +151,25 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_revenue_notice_from_a_network_thread_reaches_the_ledger_and_then_analytics()
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "ConsentRequired": false }""");
+        bot.EnterGame();
+        var (attribution, failure) = (AppFlyerService.Instance, (Exception?)null);
+        var record = new DataRevenueAppflyer("house", MediationNetwork.ApplovinMax, 0.01, "USD", "unit", "banner");
+
+        var notice = new Thread(() => failure = Record.Exception(() => attribution.OnAdRevenue(record)));
+        notice.Start();
+        notice.Join();
+        bot.Frame();
+
+        Assert.Null(failure);
+
+        Assert.Equal("unit", (string?)bot.Events("attribution").Last(entry => entry.Name == "ad_revenue").Parameters["ad_unit"]);
+        Assert.Equal("banner", (string?)bot.Events().Last(entry => entry.Name == "user_property").Parameters["campaign"]);
+    }
+
+    [Fact]
     public void Each_install_is_named_afresh_in_the_standard_form_whatever_the_seed()
     {
         string[] names = [NameOfANewInstall(), NameOfANewInstall()];
