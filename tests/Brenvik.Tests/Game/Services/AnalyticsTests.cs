@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brenvik.Game.Services.Local;
 using Brenvik.Playtests;
 
@@ -167,6 +168,23 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal("unit", (string?)bot.Events("attribution").Last(entry => entry.Name == "ad_revenue").Parameters["ad_unit"]);
         Assert.Equal("banner", (string?)bot.Events().Last(entry => entry.Name == "user_property").Parameters["campaign"]);
+    }
+
+    [Fact]
+    public void A_remote_default_is_written_as_the_readers_read_it_whatever_the_culture()
+    {
+        bot.Launch();
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            FirebaseManager.Instance.SetRemoteConfigValue("Never_Fetched", 2.5f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+
+        Assert.Equal(2.5f, FirebaseManager.Instance.GetRemoteConfigValue("Never_Fetched").FloatValue);
     }
 
     [Fact]
