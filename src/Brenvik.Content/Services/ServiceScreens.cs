@@ -30,7 +30,13 @@ internal static class ServiceScreens
 
     public static Node Rectangle() => Card(CanvasOrders.Hints, NoticeBoard.Sheet(Posters.Next(), scale: 0.5f), new Vector2(450, 375), margin: 16);
 
-    public static Node Overlay() => Card(CanvasOrders.Popups + 1, NoticeBoard.Sheet(Posters.Next(), scale: 0.72f), new Vector2(540, 700), margin: 200);
+    // Among the popups, beside the one that shows it: a popup opened over that one covers it.
+    public static Node Overlay()
+    {
+        var card = NoticeBoard.Sheet(Posters.Next(), scale: 0.72f);
+        return new Widget("Overlay ad") { IgnoresPointer = true }.Stretched()
+            .With(card, new AdCard { Card = card, MaxSize = new Vector2(540, 700), Margin = 200, StandsBesidePopup = true });
+    }
 
     private static Canvas FullScreen(float seconds, Button accept, Button? decline, string waitText)
     {

@@ -14,6 +14,17 @@ public sealed class AdCard : Component
     /// <summary>From the edge of the screen.</summary>
     public float Margin { get; init; }
 
+    /// <summary>
+    /// Whether it stands among the popups, just above the one on top when it appears, so that it lies beside the popup that
+    /// showed it and any popup opened later covers it. Such a card's root is a plain widget, not a canvas of its own.
+    /// </summary>
+    public bool StandsBesidePopup { get; init; }
+
+    /// <summary>The popup that it stands beside, if any.</summary>
+    public Node? Popup { get; private set; }
+
+    private Canvas? host;
+
     public void Place(AdFrame frame)
     {
         var (corner, inward) = frame.Position switch
@@ -32,7 +43,38 @@ public sealed class AdCard : Component
         Card.Anchored(corner, offset.X, offset.Y).Sized(Fit(frame.Size.X, MaxSize.X), Fit(frame.Size.Y, MaxSize.Y));
     }
 
-    protected override void OnCreate() => Stage.Current.KeepAcrossScenes(Node);
+    protected override void OnCreate()
+    {
+        if (!StandsBesidePopup)
+        {
+            Stage.Current.KeepAcrossScenes(Node);
+            return;
+        }
+
+        Popup = PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing)?.Node;
+        if (Popup?.Parent is { } popups)
+        {
+            Node.SetParent(popups);
+            StayAbovePopup();
+            return;
+        }
+
+        // With no popup open it has the popups' layer to itself.
+        host = Stage.Current.Add(new Canvas("Overlay ad", CanvasOrders.Popups + 1) { IgnoresPointer = true });
+        Stage.Current.KeepAcrossScenes(host);
+        Node.SetParent(host);
+    }
+
+    // Its popup may be brought to the front, and must not then cover it.
+    protected override void OnLateUpdate()
+    {
+        if (Popup is { IsDestroyed: false } && Node.SiblingIndex != Popup.SiblingIndex + 1)
+            StayAbovePopup();
+    }
+
+    protected override void OnDestroy() => host?.Destroy();
+
+    private void StayAbovePopup() => Node.SiblingIndex = Popup!.SiblingIndex + (Node.SiblingIndex < Popup.SiblingIndex ? 0 : 1);
 
     private static float Fit(float dp, float max) => dp > 0 ? MathF.Min(dp * UnitsPerDp, max) : max;
 }

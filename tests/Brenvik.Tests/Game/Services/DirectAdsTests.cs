@@ -30,6 +30,27 @@ public sealed class DirectAdsTests : IDisposable
         Assert.True(overlays.IsAdLoaded(NativeAdType.PopupSetting) && !shown!.IsReady);
     }
 
+    [Theory]
+    [InlineData("caught"), InlineData("checkpoints")]
+    public void A_side_card_lies_beside_its_own_popup_and_under_any_popup_opened_over_that(string over)
+    {
+        bot.EnterGame();
+        bot.Press(Key.Escape);
+        var settings = bot.WaitForPopup<PopupSetting>();
+        bot.WaitUntil(() => Stage.Current.Find<AdCard>() is { Card.IsActiveInHierarchy: true });
+        var card = Stage.Current.Find<AdCard>()!.Card;
+        Assert.True(card.ScreenRect.Max.X < settings.Board.ScreenRect.Min.X);
+
+        if (over == "caught")
+            PopupGameOver.Create(GameOverReason.ExposedHole);
+        else
+            PopupManager.Open<PopupSavingCheckPoints>();
+        bot.Wait(1.5f);
+
+        Assert.Empty(bot.CoveringTopPopup());
+        Assert.True(card.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void A_destroyed_banner_is_not_brought_back_by_its_retry()
     {
