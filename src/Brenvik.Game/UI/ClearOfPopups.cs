@@ -1,16 +1,22 @@
 namespace Brenvik.Game.UI;
 
 /// <summary>
-/// Keeps messages that are drawn over the popups off the title, texts and buttons of the popup on top: each moves up or down
-/// to the nearest place where it covers none of them, and while there is no such place on screen it is not seen.
+/// Keeps messages that are drawn over the popups off the popup on top: each moves up or down to the nearest place beside its
+/// panels or, where they leave no room, to the nearest place where it covers none of its title, texts and buttons. While there
+/// is no such place on screen it is not seen.
 /// </summary>
 public sealed class ClearOfPopups : Component
 {
     // Canvas units between a moved message and what it makes way for.
     private const float Gap = 10;
 
+    // A panel covers less than this share of the window; a backdrop covers it all.
+    private const float LargestPanel = 0.9f;
+
     private readonly Dictionary<Widget, Vector3> homes = [];
-    private readonly List<Rect> taken = [];
+    private readonly List<Rect> panels = [];
+    private readonly List<Rect> content = [];
+    private readonly List<Rect> placed = [];
 
     /// <summary>Each is moved as a whole, by its local position, from where its layout puts it.</summary>
     public required IReadOnlyList<Widget> Messages { get; init; }
@@ -23,9 +29,9 @@ public sealed class ClearOfPopups : Component
 
     protected override void OnLateUpdate()
     {
-        taken.Clear();
+        (var isGathered, var screen) = (false, Runtime.Current.Display.Size);
+        placed.Clear();
         var top = PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing);
-        var isGathered = false;
         foreach (var message in Messages)
         {
             var home = homes[message];
@@ -37,15 +43,21 @@ public sealed class ClearOfPopups : Component
             }
 
             if (!isGathered)
+            {
+                panels.Clear();
+                content.Clear();
+                AddPanels(top.Root, screen.X * screen.Y * LargestPanel);
                 AddContent(top.Root, ClipOf(top.Root));
-            isGathered = true;
-            var scale = canvas.PixelsPerUnit;
+                panels.AddRange(content);
+                isGathered = true;
+            }
 
+            var scale = canvas.PixelsPerUnit;
             var atHome = Moved(shown, (home.Y - message.LocalPosition.Y) * scale);
-            var rise = ClearRise(atHome, Gap * scale, Runtime.Current.Display.Size.Y);
+            var rise = ClearRise(atHome, panels, Gap * scale, screen.Y) ?? ClearRise(atHome, content, Gap * scale, screen.Y);
             (message.LocalPosition, message.Alpha) = (home + Vector3.UnitY * (rise ?? 0) / scale, rise is null ? 0 : 1);
             if (rise is { } moved)
-                taken.Add(Moved(atHome, moved));
+                placed.Add(Moved(atHome, moved));
         }
     }
 
@@ -72,6 +84,22 @@ public sealed class ClearOfPopups : Component
 
     private static Rect? ClipOf(Widget widget) => widget.Clips ? widget.ScreenRect : null;
 
+    // The outermost pictures that are smaller than the window: boards, bands and plates, not the backdrop behind them.
+    private void AddPanels(Widget widget, float largest)
+    {
+        foreach (var child in widget.Children)
+        {
+            if (child is not Widget { IsActiveInHierarchy: true } part)
+                continue;
+
+            var rect = part.ScreenRect;
+            if (part is Image { Sprite: not null } && rect.Width * rect.Height < largest)
+                panels.Add(rect);
+            else
+                AddPanels(part, largest);
+        }
+    }
+
     // Titles and other texts, and buttons, as far as a scrolling list lets them be seen.
     private void AddContent(Widget widget, Rect? clip)
     {
@@ -85,7 +113,7 @@ public sealed class ClearOfPopups : Component
                 var rect = part is Label label ? label.TextScreenRect : part.ScreenRect;
                 rect = clip is { } within ? rect.Intersect(within) : rect;
                 if (!rect.IsEmpty)
-                    taken.Add(rect);
+                    content.Add(rect);
                 if (part is Label)
                     continue;
             }
@@ -94,12 +122,12 @@ public sealed class ClearOfPopups : Component
         }
     }
 
-    /// <summary>The smallest rise, up or down, that puts the rectangle on screen and clear of everything taken; null if there is none.</summary>
-    private float? ClearRise(Rect rect, float gap, float screenHeight)
+    /// <summary>The smallest rise, up or down, that puts the rectangle on screen and clear of the others and of the messages placed; null if there is none.</summary>
+    private float? ClearRise(Rect rect, List<Rect> others, float gap, float screenHeight)
     {
         float? best = null;
         Consider(0);
-        foreach (var other in taken)
+        foreach (var other in others.Concat(placed))
         {
             Consider(other.Max.Y + gap - rect.Min.Y);
             Consider(other.Min.Y - gap - rect.Max.Y);
@@ -113,8 +141,10 @@ public sealed class ClearOfPopups : Component
                 return;
 
             var moved = Moved(rect, rise);
-            if (moved.Min.Y >= 0 && moved.Max.Y <= screenHeight && !taken.Exists(other => Overlap(moved, other, gap - 0.01f)))
+            if (moved.Min.Y >= 0 && moved.Max.Y <= screenHeight && !others.Exists(Overlaps) && !placed.Exists(Overlaps))
                 best = rise;
+
+            bool Overlaps(Rect other) => Overlap(moved, other, gap - 0.01f);
         }
     }
 }
