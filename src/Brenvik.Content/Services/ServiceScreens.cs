@@ -46,10 +46,13 @@ internal static class ServiceScreens
         if (decline is not null)
             controls.AddChild(decline);
 
+        // The whole board is the ad, and takes its clicks.
+        var board = NoticeBoard.Board(Posters.Next()).With(new Button { Name = "Poster" }.Stretched().As(out var poster));
         return new Canvas(sortOrder: CanvasOrders.ServicePanels).With(
-            NoticeBoard.Wall(Column(NoticeBoard.Board(Posters.Next()), controls).Spaced(30).Anchored(Align.Centre)),
+            NoticeBoard.Wall(Column(board, controls).Spaced(30).Anchored(Align.Centre)),
             new ServicePanel
             {
+                Poster = poster,
                 Accept = accept,
                 Decline = decline,
                 Seconds = seconds,

@@ -84,7 +84,7 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
         if (!TryDisplay(wasReady && !ServicePanel.IsAnyOpen))
             return;
 
-        var sawItOut = await ServicePanel.Open(TemplatePath(format));
+        var sawItOut = await ServicePanel.Open(TemplatePath(format), () => Tell(AdEvent.Clicked));
         await Wait.NextFrame();
         if (sawItOut && format == AdFormat.Rewarded)
             Tell(AdEvent.Rewarded);
