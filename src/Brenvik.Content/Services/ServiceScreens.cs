@@ -33,9 +33,9 @@ internal static class ServiceScreens
     // Among the popups, beside the one that shows it: a popup opened over that one covers it.
     public static Node Overlay()
     {
-        var card = NoticeBoard.Sheet(Posters.Next(), scale: 0.72f);
+        var card = NoticeBoard.Sheet(Posters.Next(), scale: 0.72f, out var picture, out var mark);
         return new Widget("Overlay ad") { IgnoresPointer = true }.Stretched()
-            .With(card, new AdCard { Card = card, MaxSize = new Vector2(540, 700), Margin = 200, StandsBesidePopup = true });
+            .With(card, new AdCard { Card = card, MaxSize = new Vector2(540, 700), Margin = 200, StandsBesidePopup = true, Media = picture, Mark = mark });
     }
 
     private static Canvas FullScreen(float seconds, Button accept, Button? decline, string waitText)
