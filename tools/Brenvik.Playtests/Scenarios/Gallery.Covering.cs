@@ -26,8 +26,18 @@ public sealed partial class Gallery
     /// <summary>A find taken, with the ad break counting down, as a level up comes.</summary>
     private static void LevelUpOverADig(Bot bot)
     {
-        bot.DigUntil(() => bot.LooseFinds.Any(find => find.Config is { SellValue: > 0 }));
-        bot.AimAtFind(bot.LooseFinds.First(find => find.Config is { SellValue: > 0 }));
+        static bool IsSold(CollectableItem find) => find.Config is { SellValue: > 0 };
+
+        // A find that lies before the one looked for may be offered first, and one that is no ware has no name to show.
+        for (var tries = 0; bot.Target is not CollectableItem aimed || !IsSold(aimed); tries++)
+        {
+            bot.Expect(tries < 5, "a find to sell in the crosshair");
+            if (bot.Target is CollectableItem)
+                bot.Press(Key.E);
+            bot.DigUntil(() => bot.LooseFinds.Any(IsSold));
+            bot.AimAtFind(bot.LooseFinds.First(IsSold));
+        }
+
         bot.Expect(GUIManager.Instance.HandleHoverInteractText.Active, "the find's name in the aim label");
         bot.Press(Key.E);
         bot.WaitForText("Pick up:");
@@ -77,9 +87,11 @@ public sealed partial class Gallery
         bot.Press(Key.Escape);
     }
 
+    /// <summary>Pictures that are taken once the icons that fly to the counters have landed, since their way crosses any popup.</summary>
     private static void ShotUncovered(Bot bot, string name)
     {
         var size = bot.Runtime.Display.Size;
+        bot.WaitUntil(() => !ResEffectSystem.Instance.Node.Children.Any(static icon => icon.Active), 5, step: "the icons in flight to land");
         bot.Wait(0.3f);
         foreach (var (width, height, suffix) in (ReadOnlySpan<(int, int, string)>)[(1280, 720, ""), (1024, 768, "-narrow"), (2560, 1080, "-wide")])
         {
