@@ -12,6 +12,9 @@ public sealed record RuntimeOptions
     /// <summary>The source of local and UTC dates.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>The source of the identifiers that name an install, which no seed may repeat.</summary>
+    public Func<Guid> Identities { get; init; } = Guid.NewGuid;
+
     public CultureInfo DeviceCulture { get; init; } = CultureInfo.InvariantCulture;
 
     /// <summary>Makes every worker job finish in the frame after it began, so that a seed always plays out the same way.</summary>

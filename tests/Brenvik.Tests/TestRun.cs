@@ -72,7 +72,7 @@ public sealed class TestRun : IDisposable
 
     private Runtime Start()
     {
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = Directory, Seed = 1, Calendar = Calendar, LockstepJobs = true });
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = Directory, Seed = 1, Identities = Identity.Seeded(1), Calendar = Calendar, LockstepJobs = true });
         runtime.Journal.Written += (level, message) =>
         {
             if (level == LogLevel.Error)

@@ -29,7 +29,8 @@ public static class Guidance
 
     public static Node Build(PrisonBlock block, CellLife cell, Node player)
     {
-        var line = new LineRenderer(Chevrons) { Width = 0.3f, TextureLength = 0.3f, LiesFlat = true, ScrollSpeed = 1, Enabled = false };
+        // Clear of the ground at the player's feet and under the crosshair of one who digs, beyond which the way shows.
+        var line = new LineRenderer(Chevrons) { Width = 0.3f, TextureLength = 0.3f, LiesFlat = true, ScrollSpeed = 1, ClearAroundEye = 2, FadeLength = 1, Enabled = false };
         player.AddChild(new Node("Guide line").With(line, new DrawGuideLineController { LineRenderer = line }));
 
         return new Node("Tutorial").With(

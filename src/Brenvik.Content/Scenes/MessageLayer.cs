@@ -19,6 +19,7 @@ public static class MessageLayer
         AdBreak(out var timeBar, out var timeLeft).As(out var adBreak),
         SleepFilter().As(out var sleepFilter),
         ClickRipple().As(out var ripple),
+        new ClearOfPopups { Messages = [feedbackHolder, addedMoney, toasts, adBreak] },
         new GUIManager
         {
             MessageTemplate = new Template("Toast", static () => new Widget("Toast").With(Toast())),

@@ -55,11 +55,16 @@ internal static class NoticeBoard
         Sheet(poster, scale: 1).Sized(720, 760).Anchored(Align.Centre));
 
     /// <summary>The whole poster, for a sheet about 720 units wide at a scale of 1.</summary>
-    public static Image Sheet(Poster poster, float scale) => Pinned(
-        new Image(Sprite.Solid) { Color = poster.Ink, Clips = true }.Flexible().With(
+    public static Image Sheet(Poster poster, float scale) => Sheet(poster, scale, out _, out _);
+
+    /// <inheritdoc cref="Sheet(Poster, float)"/>
+    /// <param name="picture">Its painted picture, which fills what the text leaves.</param>
+    /// <param name="mark">The mark in the picture's corner that says it is an ad.</param>
+    public static Image Sheet(Poster poster, float scale, out Widget picture, out Widget mark) => Pinned(
+        new Image(Sprite.Solid) { Color = poster.Ink, Clips = true }.Flexible().As(out picture).With(
             new Image(Skins.Rays).Tinted(Color.White.WithAlpha(0.35f)).Sized(760 * scale).Anchored(Align.Centre),
             Icon(poster.Picture, 310 * scale).Anchored(Align.Centre),
-            AdMark().Anchored(Align.TopLeft, 14, -14)),
+            AdMark().Anchored(Align.TopLeft, 14, -14).As(out mark)),
         Heading(poster.Headline, 58 * scale).Tinted(poster.Ink.Darker(0.3f)),
         Speech(poster.Tip, MathF.Max(30 * scale, Fonts.CaptionSize)),
         Speech("- " + poster.SignedBy, Fonts.CaptionSize).Tinted(Colors.Neutral)).Padded(30 * scale);

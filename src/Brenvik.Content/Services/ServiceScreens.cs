@@ -30,7 +30,13 @@ internal static class ServiceScreens
 
     public static Node Rectangle() => Card(CanvasOrders.Hints, NoticeBoard.Sheet(Posters.Next(), scale: 0.5f), new Vector2(450, 375), margin: 16);
 
-    public static Node Overlay() => Card(CanvasOrders.Popups + 1, NoticeBoard.Sheet(Posters.Next(), scale: 0.72f), new Vector2(540, 700), margin: 200);
+    // Among the popups, beside the one that shows it: a popup opened over that one covers it.
+    public static Node Overlay()
+    {
+        var card = NoticeBoard.Sheet(Posters.Next(), scale: 0.72f, out var picture, out var mark);
+        return new Widget("Overlay ad") { IgnoresPointer = true }.Stretched()
+            .With(card, new AdCard { Card = card, MaxSize = new Vector2(540, 700), Margin = 200, StandsBesidePopup = true, Media = picture, Mark = mark });
+    }
 
     private static Canvas FullScreen(float seconds, Button accept, Button? decline, string waitText)
     {
@@ -40,10 +46,13 @@ internal static class ServiceScreens
         if (decline is not null)
             controls.AddChild(decline);
 
+        // The whole board is the ad, and takes its clicks.
+        var board = NoticeBoard.Board(Posters.Next()).With(new Button { Name = "Poster" }.Stretched().As(out var poster));
         return new Canvas(sortOrder: CanvasOrders.ServicePanels).With(
-            NoticeBoard.Wall(Column(NoticeBoard.Board(Posters.Next()), controls).Spaced(30).Anchored(Align.Centre)),
+            NoticeBoard.Wall(Column(board, controls).Spaced(30).Anchored(Align.Centre)),
             new ServicePanel
             {
+                Poster = poster,
                 Accept = accept,
                 Decline = decline,
                 Seconds = seconds,

@@ -23,8 +23,8 @@ public static class ServicesNode
             IsPersistence = true,
             AdConfigs =
             [
-                new(NativeAdType.PopupGuardBuyItem, "house-overlay-guard", AdPosition.CentreLeft, OverlaySize),
-                new(NativeAdType.PopupSetting, "house-overlay-settings", AdPosition.CentreLeft, OverlaySize),
+                new(NativeAdType.PopupGuardBuyItem, "house-overlay-guard", MediaAspectRatio.Any, AdPosition.CentreLeft, OverlaySize),
+                new(NativeAdType.PopupSetting, "house-overlay-settings", MediaAspectRatio.Any, AdPosition.CentreLeft, OverlaySize),
             ],
         });
 

@@ -14,6 +14,24 @@ public sealed partial class Bot
 
     public void WaitForText(string text, float limit = 10) => WaitUntil(() => Sees(text), limit, step: $"to read \"{text}\"");
 
+    /// <summary>
+    /// What is drawn in front of the title, a text or a button of the popup on top, from elsewhere: the message layer or an ad
+    /// card. The ripple of a click, which marks the very spot clicked, does not count.
+    /// </summary>
+    public List<Widget> CoveringTopPopup()
+    {
+        if (PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing) is not { } top)
+            return [];
+
+        var shown = Ui.Shown<Widget>().ToList();
+        var content = shown.Where(widget => widget.IsWithin(top.Node) && widget is Button or Label { PlainText.Length: > 0 }).Select(static widget => widget is Label label ? label.TextScreenRect : widget.ScreenRect).ToList();
+        return
+        [
+            .. shown.Take(shown.IndexOf(top.Root)).Where(widget => widget is Graphic and not Label { PlainText.Length: 0 } && !widget.IsWithin(top.Node)
+                && !widget.IsWithin(GUIManager.Instance.FxClick) && Opacity(widget) > 0.01f && content.Exists(part => !(widget is Label label ? label.TextScreenRect : widget.ScreenRect).Intersect(part).IsEmpty)),
+        ];
+    }
+
     /// <summary>The newest open popup of a kind.</summary>
     public T? Popup<T>() where T : PopupBase => PopupManager.Current?.ActivePopups.OfType<T>().LastOrDefault(popup => !popup.IsClosing);
 
@@ -113,6 +131,8 @@ public sealed partial class Bot
 
         Resize((int)size.X, (int)size.Y);
     }
+
+    private static float Opacity(Widget widget) => widget.Parent?.GetInParents<Widget>() is { } parent ? widget.Alpha * Opacity(parent) : widget.Alpha;
 
     [GeneratedRegex("</?[a-z]+[ =>]")]
     private static partial Regex RawTag();

@@ -148,6 +148,7 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
     {
         DataDirectory = DataDirectory,
         Seed = options.Seed * 1000 + launches++,
+        Identities = Identity.Seeded(options.Seed),
         Calendar = Calendar,
         LockstepJobs = options.LockstepJobs,
         OpenLink = OpenedLinks.Add,

@@ -88,7 +88,7 @@ public sealed class Computer() : Playtest("computer", "Quick sell, the three unl
         bot.ShotInBothShapes("auction");
 
         bot.Click(computer.PopupAuction.Skip.Ticket);
-        bot.WaitForText("Auction completed. Sold Fly Swatterx1, Compassx2, Forgotten Sardinesx3 for $55.5");
+        bot.WaitForText("Auction completed. Sold Swatterx1, Compassx2, Forgotten Sardinex3 for $55.5");
         bot.Expect(bot.Hears(SoundFXID.SOUND_FX_GetCoin));
         bot.Wait(0.4f);
         bot.ShotInBothShapes("auction-paid");

@@ -38,6 +38,9 @@ public sealed partial class Gallery() : Playtest("gallery", "The cell by day and
         TheBlock(bot);
         Sheets(bot);
         Popups(bot);
+
+        bot.Quit();
+        Covering(bot);
     }
 
     /// <summary>A player some days in: well equipped, with finds to sell, and the cell tidy.</summary>

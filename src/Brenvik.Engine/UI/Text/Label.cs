@@ -53,6 +53,17 @@ public class Label(string text = "") : Graphic
         }
     }
 
+    /// <summary>Where the text itself stands in the window, which may be only part of the label's rectangle.</summary>
+    public Rect TextScreenRect
+    {
+        get
+        {
+            LayOut();
+            Place();
+            return Bounds.Place(extent, Alignment).Transformed(WorldMatrix);
+        }
+    }
+
     private Span<Glyph> Glyphs
     {
         get

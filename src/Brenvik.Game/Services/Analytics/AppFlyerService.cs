@@ -8,6 +8,7 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
     private const string SeenKey = "AppFlyerUser";
 
     private SynchronizationContext? frameLoop;
+    private Platform? platform;
 
     /// <summary>A secret of whoever publishes the game: never log it. The local provider needs none.</summary>
     public string DevKey { private get; init; } = "";
@@ -34,16 +35,19 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
         FirstOpen(FirebaseManager.UserID);
     }
 
-    /// <summary>The ledger hears of it at once; analytics learns who served the ad in the frame loop, a frame later.</summary>
+    /// <summary>
+    /// Takes calls from any thread: analytics learns who served the ad in the frame loop, a frame later, and the ledger hears of
+    /// it at once. Nothing before the queueing reaches for the run, which only the main thread can.
+    /// </summary>
     public void OnAdRevenue(DataRevenueAppflyer record)
     {
-        Service.LogAdRevenue(
-            record.MonetizationNetWork, record.AppsFlyerAdRevenueMediationNetworkType, record.EventRevenue, record.RevenueCurrency, record.GetAdditionalParameters());
         Post(() =>
         {
             FirebaseManager.Current?.SetUserProperties("media_source", record.MonetizationNetWork);
             FirebaseManager.Current?.SetUserProperties("campaign", record.AdType);
         });
+        (platform ?? Platform.Current).Attribution.LogAdRevenue(
+            record.MonetizationNetWork, record.AppsFlyerAdRevenueMediationNetworkType, record.EventRevenue, record.RevenueCurrency, record.GetAdditionalParameters());
     }
 
     public void OnConversionDataSuccess(string conversionData)
@@ -64,7 +68,7 @@ public sealed class AppFlyerService : Singleton<AppFlyerService>, IConversionRec
     protected override void OnCreate()
     {
         base.OnCreate();
-        frameLoop = Runtime.Current.FrameLoop;
+        (frameLoop, platform) = (Runtime.Current.FrameLoop, Platform.Current);
     }
 
     // A revenue notice may come on an ad network's own thread, where analytics must not be touched.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brenvik.Game.Services.Analytics;
 
 // Remote configuration: fetched once at start, then read key by key.
@@ -44,10 +46,10 @@ public sealed partial class FirebaseManager
         return sharedValue;
     }
 
-    /// <summary>Sets what holds for a key where the service has nothing.</summary>
+    /// <summary>Sets what holds for a key where the service has nothing. A number is written as the readers read it, invariantly.</summary>
     public void SetRemoteConfigValue(string key, object value)
     {
-        Remote.SetDefaults(new Dictionary<string, string> { [key] = $"{value}" }).Forget();
+        Remote.SetDefaults(new Dictionary<string, string> { [key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "" }).Forget();
         remoteObservers.ForEach(observer => observer.OnSetValueSuccess(key));
     }
 

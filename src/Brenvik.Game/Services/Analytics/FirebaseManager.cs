@@ -26,7 +26,7 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
     public event Action? OnInitFail;
 
     /// <summary>A fresh one on every read, until <see cref="UserID"/> has stored one.</summary>
-    public static string IdGuid => Preferences.Current.HasKey(IdGuidKey) ? Preferences.Current.GetString(IdGuidKey) : Rng.NewGuid().ToString();
+    public static string IdGuid => Preferences.Current.HasKey(IdGuidKey) ? Preferences.Current.GetString(IdGuidKey) : Identity.New().ToString();
 
     public static string DeviceID => Preferences.Current.GetString(DeviceIdKey, Platform.Current.Device.Id);
 

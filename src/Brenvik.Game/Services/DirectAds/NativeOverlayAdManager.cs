@@ -10,8 +10,8 @@ public enum NativeAdType
     PopupLoadingScreen,
 }
 
-/// <param name="Size">In dp. A 0 in either part leaves the size to the network.</param>
-public sealed record NativeOverlayAdConfig(NativeAdType Id, string AdUnitId, AdPosition Position, Vector2 Size);
+/// <param name="Size">In dp. A 0 in either part draws the large template, at the network's own size.</param>
+public sealed record NativeOverlayAdConfig(NativeAdType Id, string AdUnitId, MediaAspectRatio MediaAspectRatio, AdPosition Position, Vector2 Size);
 
 /// <summary>Keeps one ad loaded for each popup that shows one. An ad is shown once: hiding it fetches the next.</summary>
 public sealed class NativeOverlayAdManager : Singleton<NativeOverlayAdManager>
@@ -47,7 +47,7 @@ public sealed class NativeOverlayAdManager : Singleton<NativeOverlayAdManager>
 
     public void LoadNativeOverlayAd(NativeAdType slot, Action<bool>? onComplete = null)
     {
-        var config = AdConfigs.LastOrDefault(config => config.Id == slot);
+        var config = ConfigOf(slot);
         if (config is null)
             Log.Error($"[NATIVE_OVERLAY] Config not found for id: {slot}");
         if (config is null || !isStarted || !Platform.Current.Consent.CanRequestAds)
@@ -59,7 +59,7 @@ public sealed class NativeOverlayAdManager : Singleton<NativeOverlayAdManager>
         DestroyNativeOverlayAd(slot);
         Log.Info($"[NATIVE_OVERLAY] Loading native overlay ad for id: {slot}");
         var ad = ads[slot] = Platform.Current.DirectAds.CreateUnit(AdFormat.Overlay, config.AdUnitId);
-        ad.Frame = new(config.Position, config.Size is { X: > 0, Y: > 0 } ? config.Size : default);
+        ad.NativeOptions = new(AdChoicesPlacement.TopLeft, config.MediaAspectRatio);
         ad.Noticed += (notice, info) => OnNotice(slot, notice, info, onComplete);
         ad.Load();
     }
@@ -75,9 +75,13 @@ public sealed class NativeOverlayAdManager : Singleton<NativeOverlayAdManager>
             return null;
         }
 
+        var (ad, config) = (ads[slot], ConfigOf(slot)!);
+        var isSized = config.Size is { X: not 0, Y: not 0 };
+        ad.Template = isSized ? NativeTemplate.Medium : NativeTemplate.Large;
         Log.Info($"[NATIVE_OVERLAY] Showing native overlay ad for id: {slot}");
-        ads[slot].Show();
-        return ads[slot];
+        ad.Frame = new(config.Position, isSized ? config.Size : default);
+        ad.Show();
+        return ad;
     }
 
     public void HideNativeOverlayAd(NativeAdType slot)
@@ -136,6 +140,9 @@ public sealed class NativeOverlayAdManager : Singleton<NativeOverlayAdManager>
                 break;
         }
     }
+
+    // A later entry for a slot replaces an earlier one.
+    private NativeOverlayAdConfig? ConfigOf(NativeAdType slot) => AdConfigs.LastOrDefault(config => config.Id == slot);
 
     private void FillEmptySlots()
     {

@@ -6,6 +6,9 @@ public sealed class AdCard : Component
     // A dp is a pixel of the default window, which is two thirds of the size that layouts are made for.
     private const float UnitsPerDp = 1.5f;
 
+    // Canvas units from the corner of the picture to its mark.
+    private const float MarkInset = 14;
+
     public required Widget Card { get; init; }
 
     /// <summary>The room that the layouts around it leave, and its size when none is asked for.</summary>
@@ -13,6 +16,25 @@ public sealed class AdCard : Component
 
     /// <summary>From the edge of the screen.</summary>
     public float Margin { get; init; }
+
+    /// <summary>
+    /// Whether it stands among the popups, just above the one on top when it appears, so that it lies beside the popup that
+    /// showed it and any popup opened later covers it. Such a card's root is a plain widget, not a canvas of its own.
+    /// </summary>
+    public bool StandsBesidePopup { get; init; }
+
+    /// <summary>The picture of a native ad, which takes the shape asked for.</summary>
+    public Widget? Media { get; init; }
+
+    /// <summary>The mark that says it is an ad, in a corner of <see cref="Media"/>.</summary>
+    public Widget? Mark { get; init; }
+
+    /// <summary>The popup that it stands beside, if any.</summary>
+    public Node? Popup { get; private set; }
+
+    private Canvas? host;
+    private bool isLarge;
+    private MediaAspectRatio mediaShape;
 
     public void Place(AdFrame frame)
     {
@@ -29,10 +51,73 @@ public sealed class AdCard : Component
             _ => (Align.Centre, Vector2.Zero),
         };
         var offset = inward * Margin + frame.Offset * new Vector2(UnitsPerDp, -UnitsPerDp);
-        Card.Anchored(corner, offset.X, offset.Y).Sized(Fit(frame.Size.X, MaxSize.X), Fit(frame.Size.Y, MaxSize.Y));
+        var size = isLarge ? MaxSize : new Vector2(Fit(frame.Size.X, MaxSize.X), Fit(frame.Size.Y, MaxSize.Y));
+        // A picture of a set shape decides the card's height, with the text beneath it.
+        Card.Anchored(corner, offset.X, offset.Y).Sized(size.X, mediaShape == MediaAspectRatio.Any ? size.Y : null);
     }
 
-    protected override void OnCreate() => Stage.Current.KeepAcrossScenes(Node);
+    /// <summary>A native ad's look: the large template takes all the room there is, whatever size was asked for.</summary>
+    public void Style(NativeTemplate template, NativeAdOptions options)
+    {
+        isLarge = template == NativeTemplate.Large;
+        mediaShape = options.MediaAspectRatio;
+        if (mediaShape != MediaAspectRatio.Any)
+            Media?.Flex = 0;
+        var (corner, inward) = options.AdChoices switch
+        {
+            AdChoicesPlacement.TopRight => (Align.TopRight, new Vector2(-1, -1)),
+            AdChoicesPlacement.BottomRight => (Align.BottomRight, new Vector2(-1, 1)),
+            AdChoicesPlacement.BottomLeft => (Align.BottomLeft, new Vector2(1, 1)),
+            _ => (Align.TopLeft, new Vector2(1, -1)),
+        };
+        Mark?.Anchored(corner, inward.X * MarkInset, inward.Y * MarkInset);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!StandsBesidePopup)
+        {
+            Stage.Current.KeepAcrossScenes(Node);
+            return;
+        }
+
+        Popup = PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing)?.Node;
+        if (Popup?.Parent is { } popups)
+        {
+            Node.SetParent(popups);
+            StayAbovePopup();
+            return;
+        }
+
+        // With no popup open it has the popups' layer to itself.
+        host = Stage.Current.Add(new Canvas("Overlay ad", CanvasOrders.Popups + 1) { IgnoresPointer = true });
+        Stage.Current.KeepAcrossScenes(host);
+        Node.SetParent(host);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // Its popup may be brought to the front, and must not then cover it.
+        if (Popup is { IsDestroyed: false } && Node.SiblingIndex != Popup.SiblingIndex + 1)
+            StayAbovePopup();
+
+        // The picture's width is known once it has been laid out.
+        if (Media is not null && MediaHeight(Media.Rect.Width) is { } height && Media.Height != height)
+            Media.Height = height;
+    }
+
+    protected override void OnDestroy() => host?.Destroy();
+
+    private void StayAbovePopup() => Node.SiblingIndex = Popup!.SiblingIndex + (Node.SiblingIndex < Popup.SiblingIndex ? 0 : 1);
 
     private static float Fit(float dp, float max) => dp > 0 ? MathF.Min(dp * UnitsPerDp, max) : max;
+
+    // None leaves the picture whatever room the card's text leaves it.
+    private float? MediaHeight(float width) => mediaShape switch
+    {
+        MediaAspectRatio.Landscape => width * 9 / 16,
+        MediaAspectRatio.Portrait => width * 4 / 3,
+        MediaAspectRatio.Square => width,
+        _ => null,
+    };
 }

@@ -14,7 +14,10 @@ public static class AnalyticsLog
     internal static void Append(string backend, string name, IEnumerable<KeyValuePair<string, string>> values) =>
         Append(backend, name, values.Select(static pair => new Parameter(pair.Key, pair.Value)));
 
-    internal static void Append(string backend, string name, params IEnumerable<Parameter> parameters)
+    internal static void Append(string backend, string name, params IEnumerable<Parameter> parameters) => AppendTo(Runtime.Current.Data, backend, name, parameters);
+
+    /// <summary>From any thread: the folder takes one line at a time.</summary>
+    internal static void AppendTo(DataFolder folder, string backend, string name, IEnumerable<Parameter> parameters)
     {
         var line = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(line))
@@ -29,7 +32,7 @@ public static class AnalyticsLog
             json.WriteEndObject();
         }
 
-        Runtime.Current.Data.TryAppendLine(FileName, Encoding.UTF8.GetString(line.WrittenSpan), MaxBytes);
+        folder.TryAppendLine(FileName, Encoding.UTF8.GetString(line.WrittenSpan), MaxBytes);
     }
 
     private static void Write(Utf8JsonWriter json, Parameter parameter)

@@ -25,6 +25,10 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
         }
     }
 
+    public NativeAdOptions NativeOptions { get; set; }
+
+    public NativeTemplate Template { get; set; }
+
     private bool IsFullScreen => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.AppOpen;
 
     /// <summary>The template holds a <see cref="ServicePanel"/> for a full-screen format, and else an <see cref="AdCard"/>.</summary>
@@ -84,7 +88,7 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
         if (!TryDisplay(wasReady && !ServicePanel.IsAnyOpen))
             return;
 
-        var sawItOut = await ServicePanel.Open(TemplatePath(format));
+        var sawItOut = await ServicePanel.Open(TemplatePath(format), () => Tell(AdEvent.Clicked));
         await Wait.NextFrame();
         if (sawItOut && format == AdFormat.Rewarded)
             Tell(AdEvent.Rewarded);
@@ -98,6 +102,8 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
             return;
 
         card = Resources.Require<Template>(TemplatePath(format)).Instantiate<AdCard>();
+        if (format == AdFormat.Overlay)
+            card.Style(Template, NativeOptions);
         card.Place(Frame);
     }
 

@@ -4,6 +4,9 @@ internal sealed class LocalAttribution : IAttribution
 {
     private const string Backend = "attribution";
 
+    // Caught on the main thread, where the run's platform is made, since revenue may come on any thread.
+    private readonly DataFolder folder = Runtime.Current.Data;
+
     public string Version => "local";
 
     public bool IsDebug { private get; set; }
@@ -19,7 +22,7 @@ internal sealed class LocalAttribution : IAttribution
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => AnalyticsLog.Append(Backend, name, values);
 
     public void LogAdRevenue(string network, MediationNetwork mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras) =>
-        AnalyticsLog.Append(Backend, "ad_revenue",
+        AnalyticsLog.AppendTo(folder, Backend, "ad_revenue",
         [
             new Parameter("network", network), new("mediation", mediation.ToString()), new("revenue", revenue), new("currency", currency),
             .. extras.Select(static extra => new Parameter(extra.Key, extra.Value)),

@@ -7,13 +7,13 @@ internal sealed class LocalDevice : IDevice
 
     public bool IsOnline => !ServiceSettings.Current.Offline;
 
-    /// <summary>Random, so that it says nothing about the machine.</summary>
+    /// <summary>Random, so that it says nothing about the machine, and made once for each install.</summary>
     public string Id
     {
         get
         {
             if (!Preferences.Current.HasKey(IdKey))
-                Preferences.Current.SetString(IdKey, Rng.NewGuid().ToString("N"));
+                Preferences.Current.SetString(IdKey, Identity.New().ToString("N"));
             return Preferences.Current.GetString(IdKey);
         }
     }

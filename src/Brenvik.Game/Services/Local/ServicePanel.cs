@@ -23,10 +23,21 @@ public sealed class ServicePanel : Component
     /// <summary>Told the seconds that are left, every frame.</summary>
     public Action<float>? ShowCountdown { get; init; }
 
+    /// <summary>The ad itself: a click on it is the ad's click, which neither closes it nor cuts its wait short.</summary>
+    public Button? Poster { get; init; }
+
+    private Action? onPosterClick;
+
     protected override bool UpdatesWhileSuspended => true;
 
     /// <summary>Ends when the panel is closed and the game runs again: true if it was accepted.</summary>
-    public static Task<bool> Open(string templatePath) => Resources.Require<Template>(templatePath).Instantiate<ServicePanel>().answer.Task;
+    /// <param name="onPosterClick">Called at each click on the <see cref="Poster"/>.</param>
+    public static Task<bool> Open(string templatePath, Action? onPosterClick = null)
+    {
+        var panel = Resources.Require<Template>(templatePath).Instantiate<ServicePanel>();
+        panel.onPosterClick = onPosterClick;
+        return panel.answer.Task;
+    }
 
     protected override void OnCreate()
     {
@@ -34,6 +45,7 @@ public sealed class ServicePanel : Component
         openedAt = Time.Real;
         Accept.Clicked += () => Close(accepted: true);
         Decline?.Clicked += () => Close(accepted: false);
+        Poster?.Clicked += () => onPosterClick?.Invoke();
         Runtime.Current.Suspend();
         OnUpdate();
     }

@@ -36,6 +36,34 @@ public enum AdPosition
     BottomRight,
 }
 
+/// <summary>The layouts in which a network draws a native ad: one made for a given size, or its own large one.</summary>
+public enum NativeTemplate
+{
+    Medium,
+    Large,
+}
+
+/// <summary>The corner of a native ad's picture that carries the mark saying that it is an ad.</summary>
+public enum AdChoicesPlacement
+{
+    TopLeft,
+    TopRight,
+    BottomRight,
+    BottomLeft,
+}
+
+/// <summary>The shape of a native ad's picture.</summary>
+public enum MediaAspectRatio
+{
+    Any,
+    Landscape,
+    Portrait,
+    Square,
+}
+
+/// <summary>What a native ad is asked for with.</summary>
+public readonly record struct NativeAdOptions(AdChoicesPlacement AdChoices, MediaAspectRatio MediaAspectRatio);
+
 /// <summary>Where an ad that does not fill the screen goes, in dp. A zero size leaves the choice to the network.</summary>
 /// <param name="Offset">From the position, y downward.</param>
 public readonly record struct AdFrame(AdPosition Position, Vector2 Size = default, Vector2 Offset = default);
@@ -69,6 +97,12 @@ public interface IAdUnit
     bool IsReady { get; }
 
     AdFrame Frame { get; set; }
+
+    /// <summary>For a native ad: set before it loads.</summary>
+    NativeAdOptions NativeOptions { get; set; }
+
+    /// <summary>For a native ad: set before it is shown.</summary>
+    NativeTemplate Template { get; set; }
 
     void Load();
 

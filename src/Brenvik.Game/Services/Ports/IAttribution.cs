@@ -29,6 +29,7 @@ public interface IAttribution
 
     void SendEvent(string name, IReadOnlyDictionary<string, string> values);
 
+    /// <summary>Takes calls from any thread.</summary>
     void LogAdRevenue(string network, MediationNetwork mediation, double revenue, string currency, IReadOnlyDictionary<string, string> extras);
 }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brenvik.Game.Services.Local;
 using Brenvik.Playtests;
 
@@ -148,6 +149,65 @@ public sealed class AnalyticsTests : IDisposable
 
         // The host would wait for the post, which nothing would ever run once the frames have stopped.
         Assert.Equal(0, host.Posts);
+    }
+
+    [Fact]
+    public void A_revenue_notice_from_a_network_thread_reaches_the_ledger_and_then_analytics()
+    {
+        bot.WriteFile(ServiceSettings.FileName, """{ "ConsentRequired": false }""");
+        bot.EnterGame();
+        var (attribution, failure) = (AppFlyerService.Instance, (Exception?)null);
+        var record = new DataRevenueAppflyer("house", MediationNetwork.ApplovinMax, 0.01, "USD", "unit", "banner");
+
+        var notice = new Thread(() => failure = Record.Exception(() => attribution.OnAdRevenue(record)));
+        notice.Start();
+        notice.Join();
+        bot.Frame();
+
+        Assert.Null(failure);
+
+        Assert.Equal("unit", (string?)bot.Events("attribution").Last(entry => entry.Name == "ad_revenue").Parameters["ad_unit"]);
+        Assert.Equal("banner", (string?)bot.Events().Last(entry => entry.Name == "user_property").Parameters["campaign"]);
+    }
+
+    [Fact]
+    public void A_remote_default_is_written_as_the_readers_read_it_whatever_the_culture()
+    {
+        bot.Launch();
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            FirebaseManager.Instance.SetRemoteConfigValue("Never_Fetched", 2.5f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+
+        Assert.Equal(2.5f, FirebaseManager.Instance.GetRemoteConfigValue("Never_Fetched").FloatValue);
+    }
+
+    [Fact]
+    public void Each_install_is_named_afresh_in_the_standard_form_whatever_the_seed()
+    {
+        string[] names = [NameOfANewInstall(), NameOfANewInstall()];
+
+        Assert.NotEqual(names[0], names[1]);
+        Assert.All(names, name => Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}_[0-9a-f]{12}4[0-9a-f]{3}[89ab][0-9a-f]{15}$", name));
+    }
+
+    private static string NameOfANewInstall()
+    {
+        var folder = Directory.CreateTempSubdirectory("brenvik-test-");
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions { DataDirectory = folder.FullName, Seed = 1 });
+            return FirebaseManager.UserID;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private sealed class SlowRemoteConfig : IRemoteConfig

@@ -30,6 +30,49 @@ public sealed class DirectAdsTests : IDisposable
         Assert.True(overlays.IsAdLoaded(NativeAdType.PopupSetting) && !shown!.IsReady);
     }
 
+    [Theory]
+    [InlineData("caught"), InlineData("checkpoints")]
+    public void A_side_card_lies_beside_its_own_popup_and_under_any_popup_opened_over_that(string over)
+    {
+        bot.EnterGame();
+        bot.Press(Key.Escape);
+        var settings = bot.WaitForPopup<PopupSetting>();
+        bot.WaitUntil(() => Stage.Current.Find<AdCard>() is { Card.IsActiveInHierarchy: true });
+        var card = Stage.Current.Find<AdCard>()!.Card;
+        Assert.True(card.ScreenRect.Max.X < settings.Board.ScreenRect.Min.X);
+
+        if (over == "caught")
+            PopupGameOver.Create(GameOverReason.ExposedHole);
+        else
+            PopupManager.Open<PopupSavingCheckPoints>();
+        bot.Wait(1.5f);
+
+        Assert.Empty(bot.CoveringTopPopup());
+        Assert.True(card.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(0, 300, NativeTemplate.Large), InlineData(340, 360, NativeTemplate.Medium)]
+    public void A_side_card_takes_the_template_that_its_size_asks_for_with_its_mark_at_the_top_left_and_its_picture_shaped(
+        float width, float height, NativeTemplate template)
+    {
+        bot.EnterGame();
+        var config = new NativeOverlayAdConfig(NativeAdType.PopupSetting, "test", MediaAspectRatio.Landscape, AdPosition.CentreLeft, new(width, height));
+        var cards = bot.Runtime.Stage.Add(new Node("Cards").With(new NativeOverlayAdManager { AdConfigs = [config] })).Require<NativeOverlayAdManager>();
+        cards.Init();
+        bot.WaitUntil(() => cards.IsAdLoaded(NativeAdType.PopupSetting));
+
+        var shown = cards.ShowNativeOverlayAd(NativeAdType.PopupSetting)!;
+        bot.Wait(0.2f);
+
+        var card = Stage.Current.Find<AdCard>()!;
+        var (picture, mark) = (card.Media!.ScreenRect, card.Mark!.ScreenRect);
+        Assert.Equal((template, template == NativeTemplate.Medium ? config.Size : default), (shown.Template, shown.Frame.Size));
+        Assert.Equal(template == NativeTemplate.Large, card.Card.Width == card.MaxSize.X);
+        Assert.InRange(picture.Height / picture.Width, 0.55f, 0.57f);
+        Assert.True(mark.Centre.X < picture.Centre.X && mark.Centre.Y > picture.Centre.Y);
+    }
+
     [Fact]
     public void A_destroyed_banner_is_not_brought_back_by_its_retry()
     {

@@ -32,6 +32,27 @@ public sealed class MediatedAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_poster_is_the_ads_click_and_neither_ends_it_nor_forgoes_its_reward()
+    {
+        bot.EnterGame();
+        GameManager.Data.SellItemCount = 3;
+
+        ShowRewarded();
+        bot.WaitForAd();
+        bot.Click("Poster");
+        bot.Click("Poster");
+        Assert.True(ServicePanel.IsAnyOpen);
+        bot.WatchAd();
+        ShowInterstitial();
+        bot.WaitForAd();
+        bot.Click("Poster");
+        bot.CloseAd();
+
+        Assert.Equal(["reward", "done"], heard);
+        Assert.Equal((2, 1), (bot.TimesReported("videoads_click"), bot.TimesReported("fullads_click")));
+    }
+
+    [Fact]
     public void An_ad_closed_early_pays_nothing_and_a_second_request_cannot_take_its_place()
     {
         bot.EnterGame();

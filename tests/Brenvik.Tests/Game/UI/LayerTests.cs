@@ -130,6 +130,32 @@ public sealed class LayerTests : UiRun
         Assert.False(messages.AdBreakShowing || messages.SleepFilter.Active || messages.TxtAddMoney.Active);
     }
 
+    [Theory]
+    [InlineData(3, 80, true), InlineData(14, 67, false)]
+    public void Messages_step_aside_from_a_popups_buttons_and_are_not_seen_where_there_is_no_room(int rows, float height, bool isSeen)
+    {
+        // Rows of buttons across the middle, where every message stands at first.
+        Run.Runtime.Resources.AddTemplate(PopupManager.TemplateFolder + "Rows", () => new Widget().Stretched().With(
+            [.. Enumerable.Range(0, rows).Select(row => new Button().Anchored(Align.Centre, 0, 540 - (row + 0.5f) * 1080 / rows).Sized(1400, height)), new PopupBase()]));
+        var popup = PopupManager.Open<PopupBase>("Rows");
+        messages.SetFeedback("Pick up: Spray Can");
+        messages.ShowAdBreak(5, null);
+        messages.ShowTxtFxAsync("+$600").Forget();
+        messages.SetMessage("Not enough!", 3);
+        Run.Seconds(0.5f);
+
+        Widget[] shown = [messages.HandleFeedbackText, messages.AdBreak, messages.TxtAddMoney, messages.MessageContainer];
+        var buttons = popup.Root.GetAllInChildren<Button>().Select(static button => button.ScreenRect).ToList();
+        Assert.All(shown, message => Assert.Equal(isSeen ? 1 : 0, message.Alpha));
+        if (isSeen)
+            Assert.DoesNotContain(UiSystem.Current.Shown<Label>(), label => label.Canvas == messages.HandleFeedbackText.Canvas && buttons.Exists(button => !button.Intersect(label.ScreenRect).IsEmpty));
+
+        popup.Hide();
+        Run.Frames(2);
+        Assert.All(shown, message => Assert.Equal(1, message.Alpha));
+        Assert.Equal(new Vector3(0, 150, 0), messages.HandleFeedbackText.LocalPosition);
+    }
+
     [Fact]
     public void Screens_replace_one_another_and_are_loaded_once()
     {

@@ -110,6 +110,26 @@ public sealed class CollectableItemTests : IDisposable
     }
 
     [Fact]
+    public void Every_find_has_one_name_in_the_aim_label_and_on_the_line_that_tells_of_its_taking()
+    {
+        var layer = GUIManager.Instance;
+        foreach (var type in Enum.GetValues<CollectionItemType>().Skip(1))
+        {
+            var find = Loosen(type.ToString());
+            find.OnVisible();
+            var aimed = layer.HoverInteractText.PlainText;
+            bot.WaitUntil(() => !find.Node.Active, 1, find.OnInteract);
+            GameManager.Data.Inventory.SellableItems.Clear();
+
+            // The finds bring a level up now and then, whose popup would stop the next taking.
+            bot.Wait(0.2f);
+            PopupManager.Instance.ActivePopups.ToList().ForEach(static popup => popup.OnBackBtnClick());
+
+            Assert.Equal($"Pick up: {aimed}", layer.FeedbackText.PlainText);
+        }
+    }
+
+    [Fact]
     public void A_unique_find_is_had_once_and_a_tool_has_no_hover_text()
     {
         var radar = Loosen(BuriedItems.Radar);
