@@ -59,19 +59,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// A checkpoint holds the ground and the finds, not the player's record, which is saved first but on its own: a record that
-    /// cannot be written is told of apart. It fails, with no checkpoint made, if the buried world could not be saved.
+    /// A checkpoint holds the ground and the finds as they are in play, not the player's record, which is saved first but on its
+    /// own: a record or a buried world that cannot be written is told of apart, and the checkpoint is made all the same.
     /// </summary>
     /// <param name="saveName">Without one, the checkpoint is named after the time.</param>
     public Task<bool> CreateManualSave(string? saveName = null)
     {
         TrySaveGameData();
-        if (!Preferences.Current.Flush())
-        {
-            Log.Warning("Made no checkpoint, as the buried world could not be saved.");
-            return Task.FromResult(false);
-        }
-
         return SaveManager.CreateCheckpoint(saveName.IsNullOrEmpty() ? $"Save {Time.LocalNow:MM/dd HH:mm}" : saveName);
     }
 

@@ -18,12 +18,16 @@ public sealed class RefusingDiskTests
     private static readonly string[] SaveFailures =
         ["Could not save the game: ", $"Could not write {Preferences.FileName}: ", "Error persisting terravox system: ", "Failed to create checkpoint: "];
 
+    private static readonly string[] CheckpointFailures = [SaveFailures[2], SaveFailures[3]];
+
+    private const string CheckpointStarts = "Starting checkpoint creation: ";
+
     [Theory, InlineData(Start.New), InlineData(Start.Played)]
     public void The_game_plays_says_once_what_it_could_not_save_claims_no_checkpoint_and_saves_all_once_it_can(Start start)
     {
         using var disk = new Disk(start);
         var bot = disk.Bot;
-        var (launches, errors) = (0, new List<string>());
+        var (launches, checkpoints, errors) = (0, 0, new List<string>());
         bot.Launched += runtime =>
         {
             launches++;
@@ -31,6 +35,8 @@ public sealed class RefusingDiskTests
             {
                 if (level == LogLevel.Error)
                     errors.Add(message);
+                else if (message.StartsWith(CheckpointStarts, StringComparison.Ordinal))
+                    checkpoints++;
             };
         };
 
@@ -46,7 +52,9 @@ public sealed class RefusingDiskTests
 
         Assert.All(errors, error => Assert.Contains(SaveFailures, failure => error.StartsWith(failure, StringComparison.Ordinal)));
         Assert.Contains(errors, error => error.StartsWith(SaveFailures[0], StringComparison.Ordinal));
-        Assert.All(SaveFailures, failure => Assert.InRange(errors.Count(error => error.StartsWith(failure, StringComparison.Ordinal)), 0, launches));
+        // Once a launch of itself, and once more for each checkpoint that the player asks for, which writes the ground too.
+        Assert.All(SaveFailures, failure => Assert.InRange(
+            errors.Count(error => error.StartsWith(failure, StringComparison.Ordinal)), 0, launches + (CheckpointFailures.Contains(failure) ? checkpoints : 0)));
         disk.ExpectUnchanged();
 
         disk.Mend();
@@ -60,11 +68,11 @@ public sealed class RefusingDiskTests
     }
 
     /// <summary>
-    /// As in a folder that is read-only while the ground's folder below it is not. A checkpoint holds the ground and the finds,
-    /// so it is made without the player's record, but not without the buried world.
+    /// As in a folder that is read-only while the ground's folder below it is not. A checkpoint holds the ground and the finds as
+    /// they are in play, so it is made whether or not the player's record or the buried world's own file can be written.
     /// </summary>
-    [Theory, InlineData(SaveFile.Name, true), InlineData(Preferences.FileName, false)]
-    public void A_checkpoint_is_made_without_the_players_record_but_not_without_the_buried_world(string refused, bool isMadeMeanwhile)
+    [Theory, InlineData(SaveFile.Name, true), InlineData(Preferences.FileName, true)]
+    public void A_checkpoint_is_made_when_the_players_record_or_the_buried_worlds_file_cannot_be_written(string refused, bool isMadeMeanwhile)
     {
         using var bot = PlayedGame.BotOn(PlayedGame.Files);
         bot.EnterGame();
