@@ -16,6 +16,15 @@ public sealed partial class Bot
 
     public bool GuardIs<T>() where T : GuardState => Guard.StateMachine.CurrentState is T;
 
+    /// <summary>Whether the guard's body, from the knees to the shoulders, overlaps a wing of the outer door.</summary>
+    public bool IsGuardInTheOuterDoor()
+    {
+        var (body, door, found) = (Guard.Node.Require<CapsuleCollider>(), Map.DoorGuard, new Collider[4]);
+        return ((float[])[0.5f, 0.9f, 1.3f]).Any(height =>
+            found[..Probe.OverlapSphere(Guard.Node.Position + height * Vector3.Up, body.Radius, LayerMask.Of(Layers.Default), found, ProbeOptions.IgnoreTriggers)]
+                .Any(solid => solid.Node.IsWithin(door.HandleDoor1) || solid.Node.IsWithin(door.HandleDoor2)));
+    }
+
     /// <summary>Waits for a long time, closing whatever popup comes up.</summary>
     public void PassTimeUntil(Func<bool> isDone, float limit, Action? eachFrame = null, [CallerArgumentExpression(nameof(isDone))] string step = "") =>
         WaitUntil(isDone, limit, step: step, eachFrame: () =>

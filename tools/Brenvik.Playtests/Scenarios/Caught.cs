@@ -35,12 +35,12 @@ public sealed class Caught() : Playtest("caught", "Being caught for each reason,
         bot.WaitUntil(() => bot.GuardIs<GuardState_GoOutAfterBuy>(), 11);
         bot.WalkTo(new Vector3(-5, 0, 5.7f));
 
-        // Down the hall, he comes back through the outer door once it has swung open.
+        // Down the hall, he comes back through the outer door as its wings swing away before him.
         var wing = bot.Map.DoorGuard.HandleDoor1;
         bot.AimAt(bot.Guard.GatePoint.Position + 1.2f * Vector3.Up);
-        bot.WaitUntil(() => bot.GuardIs<GuardState_ComebackLockCell>() && Vector3.Distance(bot.Guard.Node.Position, bot.Guard.GatePoint.Position) > 0.6f, 60);
-        bot.Expect(MathF.Abs(wing.LocalEuler.Y) > DoorGuard.OpenYaw - 1, "the outer door to be open before he walks through");
-        bot.Wait(0.3f);
+        bot.WaitUntil(() => bot.GuardIs<GuardState_ComebackLockCell>() && Vector3.Distance(bot.Guard.Node.Position, bot.Guard.GatePoint.Position) > 2, 60,
+            () => bot.Expect(!bot.IsGuardInTheOuterDoor(), "the guard not to walk into the wings of the outer door"));
+        bot.Expect(MathF.Abs(wing.LocalEuler.Y) > DoorGuard.OpenYaw - 1, "the outer door to stand open once he is through");
         bot.Shot("through-the-outer-door");
         GetCaught(bot, GameOverReason.OutOfBounds);
         bot.Click("Give up the tunnel");

@@ -172,6 +172,20 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void He_sets_off_through_the_outer_door_as_it_swings_open_and_never_touches_its_wings()
+    {
+        Start(8, 0);
+        var (guard, wing) = (bot.Guard, bot.Map.DoorGuard.HandleDoor1);
+        void NotInTheWings() => Assert.False(bot.IsGuardInTheOuterDoor());
+
+        guard.TriggerAction();
+        bot.WaitUntil(() => bot.GuardIs<GuardState_GotoCheckCell>(), 10, NotInTheWings);
+        Assert.InRange(MathF.Abs(wing.LocalEuler.Y), 0, DoorGuard.OpenYaw / 2);
+
+        bot.WaitUntil(() => Vector3.Distance(guard.Node.Position, guard.GatePoint.Position) > 3, 5, NotInTheWings);
+    }
+
+    [Fact]
     public void Evidence_seen_as_he_opens_the_cell_is_chased_once_the_door_stands_open()
     {
         Start(8, 0);

@@ -54,16 +54,17 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(21, 58, true), InlineData(0, 0, false)]
-    public void A_watch_that_outlasts_bedtime_ends_in_bed_once_the_guard_is_off_duty(int hour, int minute, bool isBedtime)
+    [InlineData(21, 58), InlineData(0, 0)]
+    public void A_lock_up_sends_a_watch_that_outlasts_bedtime_back_to_the_routine_and_leaves_the_sleepers_be(int hour, int minute)
     {
         bot.Prepare(data => (data.ClockData.CurrentHourInDay, data.ClockData.CurrentMinuteInHour) = (hour, minute));
         bot.EnterGame();
         bot.Guard.StartWork();
         bot.WaitUntil(() => bot.Guard.IsWaiting);
         bot.Guard.TriggerAction();
-
         bot.WaitUntil(() => ClockManager.Instance.IsNight && bot.Map.Inmates.All(inmate => inmate.StateMachine.CurrentState == inmate.LookoutState), 20);
+        var sleeper = bot.Map.Inmates[0];
+        sleeper.StateMachine.ChangeState(sleeper.RestState);
 
         // Straight back to lock up, within the hour.
         bot.Guard.TriggerWaitAfterBuy();
@@ -71,13 +72,8 @@ public sealed class RoutineTests : IDisposable
         bot.WaitUntil(() => bot.GuardIs<GuardState_ComebackLockCell>(), 30);
         bot.Frame();
 
-        Assert.Equal(isBedtime, !ClockManager.Instance.IsWorkTime());
-        Assert.All(bot.Map.Inmates, inmate => Assert.Equal(isBedtime, inmate.StateMachine.CurrentState == inmate.RestState));
-        if (!isBedtime)
-            return;
-
-        bot.WaitUntil(() => bot.GuardIs<GuardState_Rest>(), 60);
-        bot.WaitUntil(() => bot.Map.Inmates.All(inmate => inmate.CurrentAnimState == AnimState.InmateSleep), 20);
+        Assert.Equal(sleeper.RestState, sleeper.StateMachine.CurrentState);
+        Assert.All(bot.Map.Inmates.Skip(1), inmate => Assert.Equal(inmate.Thinking, inmate.StateMachine.CurrentState));
     }
 
     [Theory]

@@ -46,8 +46,7 @@ public sealed class GuardState_WaitAction(Guard guard, GuardState nextAction, fl
             Guard.OpenDoorOutSide(false);
         }
 
-        // Once he has set off, nothing holds him up: the tutorial stops the clock of his waits as soon as he is called.
-        ActiveTime = HasSetOff || Guard.ActiveTime;
+        ActiveTime = Guard.ActiveTime;
         Guard.WaitPanel.SetActive(Guard.ActiveTime);
         Guard.WaitPanel.UpdateTime(Tick);
     }
@@ -80,9 +79,9 @@ public sealed class GuardState_WaitAction(Guard guard, GuardState nextAction, fl
         (HasSetOff, isDoorToShut, Tick) = (true, false, 0);
         StandAt(Guard.GatePoint, TurnSeconds, () =>
         {
-            // He lets the wings swing clear before he walks through.
+            // The wings swing away from him, faster than he walks up to them.
             Guard.OpenDoorOutSide(true);
-            DelayCallback(DoorGuard.SwingSeconds, () => NextState ??= nextAction);
+            NextState ??= nextAction;
         });
     }
 }

@@ -51,14 +51,11 @@ public sealed class Inmate : CharacterBase
         Activity?.TriggerLookout();
     }
 
-    /// <summary>
-    /// The guard is coming to lock up. Outside his hours that is bedtime, as it is for him: a watch that outlasted the call to
-    /// bed would otherwise keep the block awake until the next night.
-    /// </summary>
+    /// <summary>The guard is coming to lock up: whoever is up goes back to his routine, at any hour.</summary>
     public void TriggerInCell()
     {
         if (Activity != RestState)
-            StateMachine.ChangeState(ClockManager.Instance.IsWorkTime() ? Thinking : RestState);
+            StateMachine.ChangeState(Thinking);
     }
 
     public void TriggerRest()
