@@ -17,8 +17,9 @@ public sealed class TutorialResume() : Playtest("tutorial-resume", "Quits and re
             bot.Note($"{step} resumes at {bot.CurrentTask?.Id}");
             bot.Expect(bot.CurrentTask?.Id == step || step is TaskStepId.TakePaper or TaskStepId.ReturnCell, $"to resume at {step}");
 
-            // A day has passed since the gift was first due, so a start after a save offers it over the tutorial too; the
-            // player waves it away along with the tutorial's notices.
+            // A day has passed since the gift was first due, so every start after the first offers it over the tutorial too;
+            // the player waves it away along with the tutorial's notices.
+            bot.Expect(step == TaskStepId.Introduce || bot.Popup<PopupDaily>() is not null, $"the daily gift offered over the tutorial at {step}");
             if (step == TaskStepId.SellItem_2)
             {
                 bot.Press(Key.G);

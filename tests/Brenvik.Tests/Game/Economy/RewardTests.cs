@@ -67,11 +67,15 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(line, PopupLevelUp.RewardLine(reward));
     }
 
-    [Fact]
-    public void A_gift_asked_for_while_the_game_is_still_starting_is_offered_in_one_window_with_its_days()
+    [Theory]
+    [InlineData(0), InlineData(7)]
+    public void A_gift_asked_for_while_the_game_is_still_starting_is_offered_in_one_window_with_its_days(int claimed)
     {
         bot.EnterGame();
         bot.Quit();
+
+        // Seven claimed: the run is over, and the session starts a new one after the window has opened.
+        bot.Prepare(data => data.DailyData.ProgressIndex = claimed);
         bot.Calendar.Advance(TimeSpan.FromDays(1));
         bot.TurnOffAds(AdFormat.AppOpen);
         bot.Launch();
@@ -82,8 +86,10 @@ public sealed class RewardTests : IDisposable
         bot.WaitForCell();
 
         var window = (PopupDaily)Assert.Single(PopupManager.Instance.ActivePopups, static popup => popup is PopupDaily { IsClosing: false });
-        Assert.All(window.Days, static day => Assert.True(day.Node.Active, $"day {day.DayIndex} shown"));
+        Assert.All(window.Days, static day => Assert.True(day.Node.Active && !day.Claimed.Active, $"day {day.DayIndex} shown unclaimed"));
         Assert.True(window.Days[0].ClaimButton.Active);
+        bot.Click(window.Days[0].ClaimButton);
+        Assert.Equal(1, GameManager.Data.DailyData.ProgressIndex);
     }
 
     [Fact]
