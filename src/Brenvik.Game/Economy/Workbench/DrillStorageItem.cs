@@ -23,7 +23,8 @@ public sealed class DrillStorageItem : StorageCard
 
     private bool IsOwned => Model.UnlockDrills.Contains(id);
 
-    private bool IsForSale => !IsOwned && id == Model.UnlockDrills.Count;
+    // The first drill is not sold twice: one already paid for waits in the cell, and taking it there is what makes it the player's.
+    private bool IsForSale => !IsOwned && id == Model.UnlockDrills.Count && !(id == 0 && PurchasedItem.IsDrillWaiting);
 
     public void Setup(DigToolData data, PopupUpgrade popupToolStorage, int index)
     {

@@ -5,9 +5,10 @@ public sealed class PurchasedItem : Component
 {
     public WorkbenchType Type { get; set; } = WorkbenchType.Drill;
 
-    public bool IsWaiting => !GameManager.Data.DrillUnlock && GameManager.Model.Workbench.DrillLevel > 0;
+    /// <summary>A drill has been paid for and not yet taken from the cell.</summary>
+    public static bool IsDrillWaiting => !GameManager.Data.DrillUnlock && GameManager.Model.Workbench.DrillLevel > 0;
 
-    protected override void OnStart() => Node.Active = IsWaiting;
+    protected override void OnStart() => Node.Active = IsDrillWaiting;
 
     // A player who has a drill already need not fetch another. At the scene's creation there has been no purchase to speak of.
     protected override void OnEnable()

@@ -26,6 +26,15 @@ public sealed class SpendingTests : IDisposable
         Assert.False(offer.BtnPurchase.Active);
         Assert.Equal((28, false, 0), (Model.CurToiletPaper, GameManager.Data.DrillUnlock, bot.TimesReported("mechanic_drill")));
 
+        // Nor is the same drill sold again at the workbench while it waits.
+        var card = bot.DrillCard(0);
+        Model.IncreasePaperToilet(PremiumToolConfig.Load().GetDigToolData(ToolType.Drill, 0)!.Price);
+        var paper = Model.CurToiletPaper;
+        card.OnBuyBtnClick();
+        Assert.Equal((paper, false, true), (Model.CurToiletPaper, card.BtnBuy.Active, card.Lock.Active));
+        Model.DecreasePaperToilet(paper - 28);
+        bot.CloseWorkbench();
+
         bot.Crash();
         bot.EnterGame();
         var delivered = Stage.Current.Find<PurchasedItem>()!;
