@@ -27,7 +27,7 @@ public sealed partial class ObjectSpawnerManager
     private long recordsKnown;
 
     /// <summary>Metres from the player within which a record has a copy.</summary>
-    public float DistanceThreshold { get; private set; } = 7;
+    public float DistanceThreshold { get; internal set; } = 7;
 
     public IReadOnlyList<SpawnedObjectData> SpawnedObjectDatas => spawnedObjectDatas;
 
@@ -170,20 +170,25 @@ public sealed partial class ObjectSpawnerManager
 
         var reach = ReachSquared;
         reachable.Clear();
-        var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
-        for (var x = low.X; x <= high.X; x++)
+        // A range with more cubes than there are cubes of records is gathered from those, so that no pass costs more than
+        // one over all records, however far a remote value sets the range.
+        var edge = 2 * (DistanceThreshold + Slack) / IndexCube + 1;
+        if (edge * edge * edge > byCube.Count)
         {
-            for (var y = low.Y; y <= high.Y; y++)
+            foreach (var records in byCube.Values)
+                GatherNear(records, centre, reach);
+        }
+        else
+        {
+            var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
+            for (var x = low.X; x <= high.X; x++)
             {
-                for (var z = low.Z; z <= high.Z; z++)
+                for (var y = low.Y; y <= high.Y; y++)
                 {
-                    if (!byCube.TryGetValue(new Int3(x, y, z), out var records))
-                        continue;
-
-                    foreach (var record in records)
+                    for (var z = low.Z; z <= high.Z; z++)
                     {
-                        if (Vector3.DistanceSquared(record.P, centre) <= reach)
-                            reachable.Add(record);
+                        if (byCube.TryGetValue(new Int3(x, y, z), out var records))
+                            GatherNear(records, centre, reach);
                     }
                 }
             }
@@ -198,6 +203,15 @@ public sealed partial class ObjectSpawnerManager
 
         reachable.Sort(static (first, second) => first.Order.CompareTo(second.Order));
         reachableCentre = centre;
+    }
+
+    private void GatherNear(List<SpawnedObjectData> records, Vector3 centre, float reach)
+    {
+        foreach (var record in records)
+        {
+            if (Vector3.DistanceSquared(record.P, centre) <= reach)
+                reachable.Add(record);
+        }
     }
 
     private void Bind(SpawnedObjectData record, Node copy) => (record.Copy, spawnedObjectsDict[copy]) = (copy, record);

@@ -109,6 +109,21 @@ public sealed class SpawnerTests : WorldRun
     }
 
     [Fact]
+    public void A_remote_show_range_of_a_kilometre_costs_a_move_no_more_than_a_look_at_every_record()
+    {
+        Visit(-20);
+        Spawner.DistanceThreshold = 1000;
+        Visit(-22);
+
+        // Gathering over the cubes of the range would look at some 10^8 of them, half a second.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Player.Position = Vector3.Up * -24;
+        Run.Frames();
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 100);
+        Assert.Equal(Spawner.SpawnedObjectDatas.Count, Spawner.Node.Children.Count);
+    }
+
+    [Fact]
     public void Finds_drawn_afresh_around_a_player_who_stands_still_are_put_on_the_stage()
     {
         Visit(-20);
