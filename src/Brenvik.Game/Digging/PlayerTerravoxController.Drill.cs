@@ -67,7 +67,7 @@ public sealed partial class PlayerTerravoxController
         (button.EVENT_HAS_DRILL, button.EVENT_LOST_BATTERY, button.EVENT_HAS_TERRAIN) = (IsHasDrillProcess, LostFuel, IsLookTerrain);
         button.OnClicked += DrillProcess;
         button.OnHold += DrillProcess;
-        button.OnReleased += ReportDrilling;
+        button.OnAnyRelease += ReportDrilling;
     }
 
     private void DrillProcess()

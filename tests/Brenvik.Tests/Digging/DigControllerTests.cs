@@ -198,6 +198,22 @@ public sealed class DigControllerTests : DiggerRun
     }
 
     [Fact]
+    public void Every_release_of_the_drill_button_is_reported_also_one_that_the_held_shovel_shut_out()
+    {
+        Digger.SpawnModelDrill(0);
+        Bot.Hold(Key.MouseLeft);
+        Bot.Frame();
+        Bot.Press(Key.MouseRight);
+        Bot.Release(Key.MouseLeft);
+        Bot.Wait(0.5f);
+        Assert.Equal(1, Bot.TimesReported("dig_drill"));
+
+        Bot.HoldFor(Key.MouseRight, 1);
+        Bot.Wait(0.5f);
+        Assert.Equal(2, Bot.TimesReported("dig_drill"));
+    }
+
+    [Fact]
     public void The_widest_drill_gets_past_the_rim_of_the_floor()
     {
         Digger.SpawnModelDrill(2);
