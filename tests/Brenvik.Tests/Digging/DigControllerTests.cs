@@ -213,6 +213,20 @@ public sealed class DigControllerTests : DiggerRun
         Assert.Equal(2, Bot.TimesReported("dig_drill"));
     }
 
+    [Theory]
+    [InlineData(Layers.Default, "Out of Range Drill"), InlineData(Layers.Interactable, "This is not terrain")]
+    public void A_drill_aimed_beyond_its_reach_says_whether_what_it_sees_could_be_dug(int layer, string notice)
+    {
+        // High over the block, where nothing else is in sight.
+        Digger.SpawnModelDrill(0);
+        Digger.Body.Teleport(Vector3.Up * 40);
+        var above = Bot.Eyes.Position + Vector3.Up * (Digger.DiggingDistance + 2 * Digger.DrillTool!.Size + 1);
+        Stage.Current.Add(new Node("Plate") { Layer = layer }.At(above.X, above.Y, above.Z).With(new BoxCollider { Size = new Vector3(3, 0.2f, 3) }));
+        Bot.AimAt(above);
+        Bot.Press(Key.MouseRight);
+        Assert.True(Bot.Sees(notice), string.Join(" | ", Bot.Texts()));
+    }
+
     [Fact]
     public void The_widest_drill_gets_past_the_rim_of_the_floor()
     {
