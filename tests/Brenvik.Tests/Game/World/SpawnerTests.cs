@@ -71,11 +71,9 @@ public sealed class SpawnerTests : WorldRun
         var count = Spawner.SpawnedObjectDatas.Count;
         Visit(1);
 
-        // The copies that come into range are put on the stage a few at a time, which spares the frame of a long move.
+        // After a long move, all that came into range are on the stage at the first pass.
         Player.Position = Vector3.Up * -20;
         Run.Frames();
-        Assert.Equal(6, Spawner.Node.Children.Count);
-        Visit(-20);
 
         Assert.Equal(count, Spawner.SpawnedObjectDatas.Count);
         var near = Spawner.SpawnedObjectDatas.Select(record => record.P).Where(place => Vector3.Distance(place, Player.Position) <= 10).ToHashSet();
