@@ -227,11 +227,15 @@ public sealed class DigControllerTests : DiggerRun
         Assert.True(Bot.Sees(notice), string.Join(" | ", Bot.Texts()));
     }
 
-    [Fact]
-    public void The_widest_drill_gets_past_the_rim_of_the_floor()
+    // The drill cuts level with the first thing in its way. Without its rule for a cut that moved nothing, the rim of the floor
+    // held it up a metre down, burning fuel for ever.
+    [Theory]
+    [InlineData(2, 0.6f), InlineData(2, 0.3f), InlineData(1, 0.9f)]
+    public void The_widest_drill_gets_past_the_rim_of_the_floor(int drill, float x)
     {
-        Digger.SpawnModelDrill(2);
-        Bot.WalkStraightTo(new Vector3(0.6f, 0, 0), within: 0.1f);
+        Digger.SpawnModelDrill(drill);
+        Digger.EquipDrill(drill);
+        Bot.WalkStraightTo(new Vector3(x, 0, 0), within: 0.1f);
         Bot.AimAt(() => Bot.Eyes.Position + Vector3.Down);
         Bot.HoldUntil(Key.MouseRight, () => Bot.Feet.Y < -4, 4);
     }
