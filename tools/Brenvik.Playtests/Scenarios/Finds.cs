@@ -189,14 +189,11 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
     }
 
     /// <summary>
-    /// On some seeds what lies on the way fills the backpack. A find that needs room then has to stay where it lies, where it
-    /// may hide what is wanted next.
+    /// On some seeds what lies on the way fills the backpack, and the next swings can take what little room is left. A find
+    /// that needs room then has to stay where it lies, where it may hide what is wanted next.
     /// </summary>
     private static void MakeRoom(Bot bot)
     {
-        if (!Model.IsInventoryFull())
-            return;
-
         EmptyTheBackpack(bot);
         bot.StepIntoShaft();
     }
