@@ -9,7 +9,10 @@ internal static class Rubble
 
     // Metres from its middle: the stones of the heap, then the bricks at its foot.
     private static readonly Vector3[] Stones =
-        [new(-0.24f, 0.12f, -0.16f), new(0.04f, 0.13f, -0.2f), new(0.26f, 0.11f, -0.03f), new(-0.17f, 0.12f, 0.15f), new(0.12f, 0.11f, 0.19f), new(-0.04f, 0.31f, -0.02f), new(0.14f, 0.27f, 0.03f)];
+    [
+        new(-0.24f, 0.12f, -0.16f), new(0.04f, 0.13f, -0.2f), new(0.26f, 0.11f, -0.03f), new(-0.17f, 0.12f, 0.15f), new(0.12f, 0.11f, 0.19f),
+        new(-0.04f, 0.31f, -0.02f), new(0.14f, 0.27f, 0.03f),
+    ];
 
     private static readonly Vector3[] Bricks = [new(0.34f, 0.04f, 0.27f), new(-0.36f, 0.04f, 0.06f), new(0.02f, 0.04f, 0.33f)];
 
