@@ -43,6 +43,7 @@ public sealed record PlayerRig(Node Root, PlayerTerravoxController Digging, Node
             ToiletPaperPlayer = paper,
             PlayerCamera = camera,
             DiggingLayerMask = Solids.Without(Layers.Interactable),
+            DiggingLayerMaskTotal = Solids,
             ItemLayerMask = LayerMask.Of(Layers.Item),
             RightHand = rightHand,
             DirtHandler = dirtHands,

@@ -15,11 +15,16 @@ internal sealed class Store() : RoomDesign(nameof(Store), "a smuggler's store", 
 
     public override Shape Frame() => Doorway.Jambs(0.2f).Painted(Palette.Oak, Materials.Wood);
 
-    public override ActualRoomController Fill(Node interior) => Crates.Stock(interior, "breaking_room_store", Crates.Wooden,
-        (new(-1.25f, 0, 2.4f, 15), ["SmallPan", "PaperBundle", "SprayCan"]),
-        (new(1.3f, 0, 2.7f, -20), ["OldThermos", "DynamiteBox", "ForgottenSardine"]),
-        (new(-1.05f, 0, 4.2f, -10), ["Compass", "PaperBundle", "SmallPan"]),
-        (new(1.15f, 0, 4.4f, 30), ["OldThermos", "Ticket", "PaperBundle"]));
+    public override ActualRoomController Fill(Node interior)
+    {
+        // Fallen on the sacks, within a blast of the nearest crate.
+        interior.AddChild(Rubble.Build("store_rubble", new(1.95f, 0, 1.5f, 20)));
+        return Crates.Stock(interior, "breaking_room_store", Crates.Wooden,
+            (new(-1.25f, 0, 2.4f, 15), ["SmallPan", "PaperBundle", "SprayCan"]),
+            (new(1.3f, 0, 2.7f, -20), ["OldThermos", "DynamiteBox", "ForgottenSardine"]),
+            (new(-1.05f, 0, 4.2f, -10), ["Compass", "PaperBundle", "SmallPan"]),
+            (new(1.15f, 0, 4.4f, 30), ["OldThermos", "Ticket", "PaperBundle"]));
+    }
 
     protected override Shape Emblem() => Crates.Wooden.Shape + Props.Barrel(Palette.Oak, 1.05f).At(-0.6f, 0, -0.55f);
 

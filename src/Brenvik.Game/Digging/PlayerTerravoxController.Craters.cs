@@ -32,7 +32,11 @@ public sealed partial class PlayerTerravoxController
 
     public void RemoveItems(Vector3 position, float radius) => ItemsAround(position, radius).ForEach(static item => item.PublicRemove());
 
-    /// <summary>Has the finds there test again whether the ground still covers them.</summary>
+    /// <summary>
+    /// Has the buried finds there test again whether the ground still covers them. A loose one rolls on the collider of its model,
+    /// which is not met here: put back to the test of a buried find, one that lies flat on the floor would fail it for good, out of
+    /// reach and, on record no more, lost at the next start.
+    /// </summary>
     public void AwakeItems(Vector3 position, float radius) => ItemsAround(position, radius).ForEach(static item => item.Wake());
 
     public void PurgeAllDebris()

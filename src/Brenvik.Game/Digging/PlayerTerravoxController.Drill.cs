@@ -46,7 +46,9 @@ public sealed partial class PlayerTerravoxController
 
     public bool LostFuel() => GameManager.Data.Fuel.Value < DrillTool?.Cost;
 
-    public bool IsLookTerrain() => Probe.Ray(Crosshair, DrillReach + DiggingDistance + 5, DiggingLayerMask, out var hit) && hit.Node.Layer == Layers.Terrain;
+    /// <summary>Whether the first thing in sight, near or far, is something that a dig could meet.</summary>
+    public bool IsLookTerrain() =>
+        Probe.Ray(Crosshair, DrillReach + DiggingDistance + 5, DiggingLayerMaskTotal, out var hit) && DiggingLayerMask.Contains(hit.Node.Layer);
 
     public bool CheckPointingPortal() =>
         Probe.Ray(Crosshair, DiggingDistance + 1, LayerMask.Of(Layers.Portal, Layers.Terrain), out var hit) && hit.Node.Layer == Layers.Portal;
@@ -67,7 +69,7 @@ public sealed partial class PlayerTerravoxController
         (button.EVENT_HAS_DRILL, button.EVENT_LOST_BATTERY, button.EVENT_HAS_TERRAIN) = (IsHasDrillProcess, LostFuel, IsLookTerrain);
         button.OnClicked += DrillProcess;
         button.OnHold += DrillProcess;
-        button.OnReleased += ReportDrilling;
+        button.OnAnyRelease += ReportDrilling;
     }
 
     private void DrillProcess()

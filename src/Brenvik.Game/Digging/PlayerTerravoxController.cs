@@ -24,6 +24,9 @@ public sealed partial class PlayerTerravoxController : Component
     /// <summary>The ground, and whatever else a dig must not pass through.</summary>
     public required LayerMask DiggingLayerMask { get; set; }
 
+    /// <summary>Everything that the drill's look for ground may meet.</summary>
+    public required LayerMask DiggingLayerMaskTotal { get; init; }
+
     /// <summary>Where the finds are.</summary>
     public required LayerMask ItemLayerMask { get; init; }
 

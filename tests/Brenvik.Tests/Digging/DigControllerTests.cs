@@ -198,10 +198,44 @@ public sealed class DigControllerTests : DiggerRun
     }
 
     [Fact]
-    public void The_widest_drill_gets_past_the_rim_of_the_floor()
+    public void Every_release_of_the_drill_button_is_reported_also_one_that_the_held_shovel_shut_out()
     {
-        Digger.SpawnModelDrill(2);
-        Bot.WalkStraightTo(new Vector3(0.6f, 0, 0), within: 0.1f);
+        Digger.SpawnModelDrill(0);
+        Bot.Hold(Key.MouseLeft);
+        Bot.Frame();
+        Bot.Press(Key.MouseRight);
+        Bot.Release(Key.MouseLeft);
+        Bot.Wait(0.5f);
+        Assert.Equal(1, Bot.TimesReported("dig_drill"));
+
+        Bot.HoldFor(Key.MouseRight, 1);
+        Bot.Wait(0.5f);
+        Assert.Equal(2, Bot.TimesReported("dig_drill"));
+    }
+
+    [Theory]
+    [InlineData(Layers.Default, "Out of Range Drill"), InlineData(Layers.Interactable, "This is not terrain")]
+    public void A_drill_aimed_beyond_its_reach_says_whether_what_it_sees_could_be_dug(int layer, string notice)
+    {
+        // High over the block, where nothing else is in sight.
+        Digger.SpawnModelDrill(0);
+        Digger.Body.Teleport(Vector3.Up * 40);
+        var above = Bot.Eyes.Position + Vector3.Up * (Digger.DiggingDistance + 2 * Digger.DrillTool!.Size + 1);
+        Stage.Current.Add(new Node("Plate") { Layer = layer }.At(above.X, above.Y, above.Z).With(new BoxCollider { Size = new Vector3(3, 0.2f, 3) }));
+        Bot.AimAt(above);
+        Bot.Press(Key.MouseRight);
+        Assert.True(Bot.Sees(notice), string.Join(" | ", Bot.Texts()));
+    }
+
+    // The drill cuts level with the first thing in its way. Without its rule for a cut that moved nothing, the rim of the floor
+    // held it up a metre down, burning fuel for ever.
+    [Theory]
+    [InlineData(2, 0.6f), InlineData(2, 0.3f), InlineData(1, 0.9f)]
+    public void The_widest_drill_gets_past_the_rim_of_the_floor(int drill, float x)
+    {
+        Digger.SpawnModelDrill(drill);
+        Digger.EquipDrill(drill);
+        Bot.WalkStraightTo(new Vector3(x, 0, 0), within: 0.1f);
         Bot.AimAt(() => Bot.Eyes.Position + Vector3.Down);
         Bot.HoldUntil(Key.MouseRight, () => Bot.Feet.Y < -4, 4);
     }

@@ -71,6 +71,19 @@ public sealed class PlayerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_shake_during_a_forced_turn_finishes_the_turn_and_gives_the_controls_back()
+    {
+        var arrived = 0;
+        Body.LookTarget(bot.Eyes.Position + new Vector3(1, 1, 0), () => arrived++);
+        bot.Wait(0.3f);
+        Body.ShakeCamera(0.5f, 0.8f, 5);
+        Assert.Equal((1, true), (arrived, Body.IsFree));
+
+        bot.Wait(1);
+        Assert.Equal((1, true), (arrived, Body.IsFree));
+    }
+
     [Theory]
     [InlineData(false, 60, 0), InlineData(true, 100, 2)]
     public void A_death_opens_one_respawn_and_only_the_plain_one_costs_health_the_backpack_and_the_place(bool useTicket, int health, int kept)

@@ -106,8 +106,10 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void AFindInTheWall(Bot bot)
     {
-        var kettle = OnStage().Single(find => find.Node.Position == KettlePlace);
         DigAndTakeUntil(bot, () => bot.Feet.Y < -4.2f);
+
+        MakeRoom(bot);
+        var kettle = OnStage().Single(find => find.Node.Position == KettlePlace);
         bot.AimAt(KettlePlace);
         bot.Press(Key.E);
         bot.Expect(kettle.CurrentState == TerrainCollisionState.Buried && Model.Inventory.GetItem(CollectionItemType.HotpotKettle) is null);
@@ -140,6 +142,8 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
 
     private static void Supplies(Bot bot)
     {
+        MakeRoom(bot);
+
         // The swing that frees it may also take it, as any dig that strikes a loose find does; then its popup is open at once.
         var box = OnStage().Single(find => find is DynamiteBoxCollectableItem && find.Node.Position == BoxPlace);
         bot.DigUntil(() => box.CurrentState == TerrainCollisionState.Collectible || bot.Popup<PopupReward>() is not null);
@@ -168,9 +172,7 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
     private static void AFullBackpack(Bot bot)
     {
         // With an empty backpack from the clay down, so that what fills it is dug there.
-        bot.Quit();
-        bot.Prepare(static data => data.Inventory.ClearInventory());
-        bot.EnterGame();
+        EmptyTheBackpack(bot);
         bot.DigDownTo(9);
         bot.FillBackpack();
         bot.Note($"{Model.InventoryItemCount()} finds in {Model.TrackingIdDigShovel} digs, {-bot.Feet.Y:F1} m down");
@@ -184,6 +186,23 @@ public sealed class Finds() : Playtest("finds", "Finds are dug free, taken and r
         bot.Wait(0.6f);
         bot.Expect(find is { CurrentState: TerrainCollisionState.Collectible, Node.Active: true });
         bot.Shot("full");
+    }
+
+    /// <summary>
+    /// On some seeds what lies on the way fills the backpack, and the next swings can take what little room is left. A find
+    /// that needs room then has to stay where it lies, where it may hide what is wanted next.
+    /// </summary>
+    private static void MakeRoom(Bot bot)
+    {
+        EmptyTheBackpack(bot);
+        bot.StepIntoShaft();
+    }
+
+    private static void EmptyTheBackpack(Bot bot)
+    {
+        bot.Quit();
+        bot.Prepare(static data => data.Inventory.ClearInventory());
+        bot.EnterGame();
     }
 
     /// <summary>Whether the segments join up, from well below the feet to well above them or to the top.</summary>

@@ -69,13 +69,17 @@ public sealed partial class Rooms() : Playtest("rooms", "Down to all four hidden
     {
         BreakableObject Crate(int index) => ((BreakingRoomController)bot.Rooms.Placed[0].ActualRoom).BreakableOjects[index];
 
+        static BreakableItem? Rubble() => Stage.Current.Find<BreakableItem>();
+
         var store = Discover(bot, "store");
         bot.ExpectEqual(100, GameManager.Model.HealthCount);
+        bot.Expect(Rubble() is not null, "fallen masonry in the store");
         CrossEveryWay(bot, store);
         bot.EnterRoom(store);
         bot.GoUpTo(store.ActualRoom, Crate(1).Node);
         bot.Press(Key.Q);
         bot.WaitUntil(() => Crate(1).CurHealth == 90);
+        bot.WaitUntil(() => Rubble() is null, 3, step: "the blast to clear the masonry away");
         bot.Wait(2);
         bot.WaitUntil(() => Crate(1).CurHealth == 50, 10, () => bot.Press(Key.E));
         bot.Wait(0.1f);
@@ -91,6 +95,7 @@ public sealed partial class Rooms() : Playtest("rooms", "Down to all four hidden
         store = bot.Rooms.Placed[0];
         bot.Expect(Vector3.Distance(doorway, Bot.Before(store.FakeRoom, 1)) < 0.001f);
         bot.Expect(Crate(0).IsBreak && Crate(1).CurHealth == 50);
+        bot.Expect(Rubble() is null, "the masonry to stay away");
         bot.ExpectEqual(left, Left(bot, store));
         bot.GoDownTo(store);
         bot.EnterRoom(store);

@@ -27,6 +27,9 @@ public sealed class DrillHoldClickableButton : HoldClickableButton
 
     public bool IsSoundRun { get; private set; }
 
+    /// <summary>At every release, of a held press or of one that another button shut out, before the press ends.</summary>
+    public event Action? OnAnyRelease;
+
     public void FeedbackStop()
     {
         if (EVENT_LOST_BATTERY is null)
@@ -84,6 +87,7 @@ public sealed class DrillHoldClickableButton : HoldClickableButton
 
     protected override void OnPointerUp()
     {
+        OnAnyRelease?.Invoke();
         if (!IsHeld)
             return;
 

@@ -46,13 +46,13 @@ public sealed partial class FirstPersonController
         });
     }
 
-    /// <summary>Ignored during another shake. It cuts a forced turn short, whose callback then never runs.</summary>
+    /// <summary>Ignored during another shake. A forced turn that is under way is finished first, or the controls would stay off.</summary>
     public void ShakeCamera(float intensity, float duration, float frequency)
     {
         if (shake is not null)
             return;
 
-        CameraTarget.KillTweens();
+        CameraTarget.KillTweens(complete: true);
         beforeShake = (CameraTarget.LocalPosition, CameraTarget.LocalRotation);
         var vibrato = Scalar.RoundToInt(frequency);
         shake = Tween.Sequence(CameraTarget)

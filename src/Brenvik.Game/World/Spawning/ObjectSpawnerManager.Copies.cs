@@ -7,9 +7,6 @@ public sealed partial class ObjectSpawnerManager
     private readonly Dictionary<Node, SpawnedObjectData> spawnedObjectsDict = [];
     private readonly List<CollectableItem> collectableItems = [];
 
-    // Copies put on the stage in one pass. Each is dear, so after a teleport or a load they come over a few frames.
-    private const int ShownInAPass = 6;
-
     // A pass that sees the player where the last one did, and no record added since, would change nothing.
     private (Vector3 Centre, int Added)? lastCulling;
     private int addedRecords;
@@ -27,7 +24,7 @@ public sealed partial class ObjectSpawnerManager
     private long recordsKnown;
 
     /// <summary>Metres from the player within which a record has a copy.</summary>
-    public float DistanceThreshold { get; private set; } = 7;
+    public float DistanceThreshold { get; internal set; } = 7;
 
     public IReadOnlyList<SpawnedObjectData> SpawnedObjectDatas => spawnedObjectDatas;
 
@@ -43,27 +40,18 @@ public sealed partial class ObjectSpawnerManager
         GatherReachable(centre);
 
         // Backward, because a find that has been taken before drops its record as soon as it is shown.
-        var (shown, isComplete) = (0, true);
+        // One whose template is gone stays hidden.
         for (var i = reachable.Count - 1; i >= 0; i--)
         {
             var record = reachable[i];
             var isNear = Vector3.DistanceSquared(record.P, centre) <= limit;
             if (isNear && record.Copy is null)
-            {
-                // One whose template is gone stays hidden, and takes no turn from those that can be shown.
-                if (shown >= ShownInAPass)
-                    isComplete = false;
-                else if (Show(record))
-                    shown++;
-            }
+                Show(record);
             else if (!isNear && record.Copy is not null)
-            {
                 Hide(record);
-            }
         }
 
-        // Otherwise the next pass takes up the rest.
-        lastCulling = isComplete ? (centre, addedRecords) : null;
+        lastCulling = (centre, addedRecords);
     }
 
     /// <summary>Makes a record for an object that is on the stage already.</summary>
@@ -170,20 +158,25 @@ public sealed partial class ObjectSpawnerManager
 
         var reach = ReachSquared;
         reachable.Clear();
-        var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
-        for (var x = low.X; x <= high.X; x++)
+        // A range with more cubes than there are cubes of records is gathered from those, so that no pass costs more than
+        // one over all records, however far a remote value sets the range.
+        var edge = 2 * (DistanceThreshold + Slack) / IndexCube + 1;
+        if (edge * edge * edge > byCube.Count)
         {
-            for (var y = low.Y; y <= high.Y; y++)
+            foreach (var records in byCube.Values)
+                GatherNear(records, centre, reach);
+        }
+        else
+        {
+            var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
+            for (var x = low.X; x <= high.X; x++)
             {
-                for (var z = low.Z; z <= high.Z; z++)
+                for (var y = low.Y; y <= high.Y; y++)
                 {
-                    if (!byCube.TryGetValue(new Int3(x, y, z), out var records))
-                        continue;
-
-                    foreach (var record in records)
+                    for (var z = low.Z; z <= high.Z; z++)
                     {
-                        if (Vector3.DistanceSquared(record.P, centre) <= reach)
-                            reachable.Add(record);
+                        if (byCube.TryGetValue(new Int3(x, y, z), out var records))
+                            GatherNear(records, centre, reach);
                     }
                 }
             }
@@ -200,19 +193,27 @@ public sealed partial class ObjectSpawnerManager
         reachableCentre = centre;
     }
 
+    private void GatherNear(List<SpawnedObjectData> records, Vector3 centre, float reach)
+    {
+        foreach (var record in records)
+        {
+            if (Vector3.DistanceSquared(record.P, centre) <= reach)
+                reachable.Add(record);
+        }
+    }
+
     private void Bind(SpawnedObjectData record, Node copy) => (record.Copy, spawnedObjectsDict[copy]) = (copy, record);
 
-    private bool Show(SpawnedObjectData record)
+    private void Show(SpawnedObjectData record)
     {
         if (GetObjectTemplate(record.N)?.Spawn(record.P, Node) is not { } copy)
-            return false;
+            return;
 
         Bind(record, copy);
         if (copy.Get<ISpawnableObject>() is { } item)
             item.Init();
         else
             WarnOfMissingTemplate(record.N);
-        return true;
     }
 
     private void Hide(SpawnedObjectData record)

@@ -190,6 +190,21 @@ public sealed class CollectableItemTests : IDisposable
         Assert.Equal((false, 0), (find.Node.Active, bot.Spawner.CollectableItems.Count));
     }
 
+    [Fact]
+    public void Finds_that_lie_loose_beside_a_dig_can_still_be_taken()
+    {
+        // Put back to the test of a buried find, one that lies flat on the floor fails it for good, and a restart loses it.
+        var finds = FindModels.Types.Select((type, i) => Put(type.ToString(), new Vector3(-1.2f + 0.35f * (i % 8), -21, -0.5f + 0.5f * (i / 8)))).ToList();
+        finds.Add(Put("Ticket", new Vector3(0, -21, 0.9f)));
+        bot.Wait(4);
+        Assert.All(finds, find => Assert.Equal(TerrainCollisionState.Collectible, find.CurrentState));
+
+        Dig(new Vector3(0, -23, 0), 1);
+        GameManager.Instance.PlayerTerravoxController.AwakeItems(new Vector3(0, -22, 0), 2.5f);
+        bot.Wait(10);
+        Assert.All(finds, find => Assert.True(find.CurrentState == TerrainCollisionState.Collectible, $"{find} at {find.Node.Position}"));
+    }
+
     private static void Dig(Vector3 position, float size) => TerravoxMasterRuntime.Instance.Modify(position, BrushType.Sphere, ActionType.Dig, 0, 20, size);
 
     private static CollectableItem Put(string name, Vector3 position)

@@ -71,11 +71,9 @@ public sealed class SpawnerTests : WorldRun
         var count = Spawner.SpawnedObjectDatas.Count;
         Visit(1);
 
-        // The copies that come into range are put on the stage a few at a time, which spares the frame of a long move.
+        // After a long move, all that came into range are on the stage at the first pass.
         Player.Position = Vector3.Up * -20;
         Run.Frames();
-        Assert.Equal(6, Spawner.Node.Children.Count);
-        Visit(-20);
 
         Assert.Equal(count, Spawner.SpawnedObjectDatas.Count);
         var near = Spawner.SpawnedObjectDatas.Select(record => record.P).Where(place => Vector3.Distance(place, Player.Position) <= 10).ToHashSet();
@@ -106,6 +104,21 @@ public sealed class SpawnerTests : WorldRun
             var near = Spawner.SpawnedObjectDatas.Select(record => record.P).Where(place => Vector3.Distance(place, Player.Position) <= 10).ToHashSet();
             Assert.Equal(near, Spawner.Node.Children.Select(copy => copy.Position).ToHashSet());
         }
+    }
+
+    [Fact]
+    public void A_remote_show_range_of_a_kilometre_costs_a_move_no_more_than_a_look_at_every_record()
+    {
+        Visit(-20);
+        Spawner.DistanceThreshold = 1000;
+        Visit(-22);
+
+        // Gathering over the cubes of the range would look at some 10^8 of them, half a second.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Player.Position = Vector3.Up * -24;
+        Run.Frames();
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 100);
+        Assert.Equal(Spawner.SpawnedObjectDatas.Count, Spawner.Node.Children.Count);
     }
 
     [Fact]
