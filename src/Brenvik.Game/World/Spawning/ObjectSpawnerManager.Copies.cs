@@ -28,6 +28,9 @@ public sealed partial class ObjectSpawnerManager
 
     public IReadOnlyList<SpawnedObjectData> SpawnedObjectDatas => spawnedObjectDatas;
 
+    /// <summary>How many cubes of the index the last gathering of the records in reach looked at: the cost of a move.</summary>
+    internal long CubesLastGathered { get; private set; }
+
     /// <summary>Dug free and not yet taken. They are not saved.</summary>
     public IReadOnlyList<CollectableItem> CollectableItems => collectableItems;
 
@@ -160,15 +163,17 @@ public sealed partial class ObjectSpawnerManager
         reachable.Clear();
         // A range with more cubes than there are cubes of records is gathered from those, so that no pass costs more than
         // one over all records, however far a remote value sets the range.
-        var edge = 2 * (DistanceThreshold + Slack) / IndexCube + 1;
-        if (edge * edge * edge > byCube.Count)
+        var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
+        var span = (double)(high.X - low.X + 1) * (high.Y - low.Y + 1) * (high.Z - low.Z + 1);
+        if (span > byCube.Count)
         {
+            CubesLastGathered = byCube.Count;
             foreach (var records in byCube.Values)
                 GatherNear(records, centre, reach);
         }
         else
         {
-            var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
+            CubesLastGathered = (long)span;
             for (var x = low.X; x <= high.X; x++)
             {
                 for (var y = low.Y; y <= high.Y; y++)

@@ -114,10 +114,9 @@ public sealed class SpawnerTests : WorldRun
         Visit(-22);
 
         // Gathering over the cubes of the range would look at some 10^8 of them, half a second.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
         Player.Position = Vector3.Up * -24;
         Run.Frames();
-        Assert.InRange(watch.ElapsedMilliseconds, 0, 100);
+        Assert.InRange(Spawner.CubesLastGathered, 1, Spawner.SpawnedObjectDatas.Count);
         Assert.Equal(Spawner.SpawnedObjectDatas.Count, Spawner.Node.Children.Count);
     }
 
