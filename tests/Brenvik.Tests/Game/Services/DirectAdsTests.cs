@@ -47,7 +47,7 @@ public sealed class DirectAdsTests : IDisposable
             PopupManager.Open<PopupSavingCheckPoints>();
         bot.Wait(1.5f);
 
-        Assert.Empty(bot.CoveringTopPopup());
+        Assert.Empty(bot.CoveringPopups());
         Assert.True(card.IsActiveInHierarchy);
     }
 
