@@ -68,7 +68,10 @@ public sealed partial class Gallery
         bot.WaitUntil(() => !bot.Digger.IsDigging);
     }
 
-    /// <summary>The caught popup, and the checkpoint list as it tells of a checkpoint made, each opened over the settings and their side card.</summary>
+    /// <summary>
+    /// The caught popup once it offers its choice, and the checkpoint list as it tells of a checkpoint made, each opened over the
+    /// settings and their side card.
+    /// </summary>
     private static void OverTheSettings(Bot bot)
     {
         bot.Press(Key.Escape);
@@ -88,7 +91,8 @@ public sealed partial class Gallery
     private static PopupGameOver Caught(Bot bot)
     {
         var caught = PopupGameOver.Create(GameOverReason.ExposedHole)!;
-        bot.Wait(1.5f);
+        bot.WaitUntil(() => caught.PurchaseDollarBtn.IsActiveInHierarchy, step: "the offer to keep the tunnel");
+        bot.Wait(0.5f);
         return caught;
     }
 
