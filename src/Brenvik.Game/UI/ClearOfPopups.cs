@@ -34,7 +34,7 @@ public sealed class ClearOfPopups : Component
         (var isGathered, var screen) = (false, Runtime.Current.Display.Size);
         placed.Clear();
         open.Clear();
-        open.AddRange(PopupManager.Current?.ActivePopups.Where(static popup => popup.TakesInput && !popup.IsClosing && popup.Root.IsActiveInHierarchy) ?? []);
+        open.AddRange(PopupManager.Current?.Showing.Where(static popup => popup.Root.IsActiveInHierarchy) ?? []);
         foreach (var message in Messages)
         {
             var home = homes[message];

@@ -20,7 +20,7 @@ public sealed partial class Bot
     /// </summary>
     public List<Widget> CoveringPopups()
     {
-        var open = PopupManager.Current?.ActivePopups.Where(static popup => popup.TakesInput && !popup.IsClosing).ToList() ?? [];
+        var open = PopupManager.Current?.Showing.ToList() ?? [];
         var shown = Ui.Shown<Widget>().ToList();
         bool IsOther(Widget widget) => !open.Exists(popup => widget.IsWithin(popup.Node)) && !widget.IsWithin(GUIManager.Instance.FxClick);
 
