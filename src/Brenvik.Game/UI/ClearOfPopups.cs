@@ -1,9 +1,9 @@
 namespace Brenvik.Game.UI;
 
 /// <summary>
-/// Keeps messages that are drawn over the popups off the popup on top: each moves up or down to the nearest place beside its
-/// panels or, where they leave no room, to the nearest place where it covers none of its title, texts and buttons. While there
-/// is no such place on screen it is not seen.
+/// Keeps messages that are drawn over the popups off the open popups: each moves up or down to the nearest place beside their
+/// panels or, where they leave no room, to the nearest place where it covers none of their titles, texts and buttons, or at least
+/// none of those of the popup on top. While there is no such place on screen it is not seen.
 /// </summary>
 public sealed class ClearOfPopups : Component
 {
@@ -16,7 +16,9 @@ public sealed class ClearOfPopups : Component
     private readonly Dictionary<Widget, Vector3> homes = [];
     private readonly List<Rect> panels = [];
     private readonly List<Rect> content = [];
+    private readonly List<Rect> topContent = [];
     private readonly List<Rect> placed = [];
+    private readonly List<PopupBase> open = [];
 
     /// <summary>Each is moved as a whole, by its local position, from where its layout puts it.</summary>
     public required IReadOnlyList<Widget> Messages { get; init; }
@@ -31,12 +33,13 @@ public sealed class ClearOfPopups : Component
     {
         (var isGathered, var screen) = (false, Runtime.Current.Display.Size);
         placed.Clear();
-        var top = PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing);
+        open.Clear();
+        open.AddRange(PopupManager.Current?.Showing.Where(static popup => popup.Root.IsActiveInHierarchy) ?? []);
         foreach (var message in Messages)
         {
             var home = homes[message];
             var shown = ShownRect(message);
-            if (top is null || !message.IsActiveInHierarchy || message.Canvas is not { } canvas || shown.IsEmpty)
+            if (open.Count == 0 || !message.IsActiveInHierarchy || message.Canvas is not { } canvas || shown.IsEmpty)
             {
                 (message.LocalPosition, message.Alpha) = (home, 1);
                 continue;
@@ -44,17 +47,14 @@ public sealed class ClearOfPopups : Component
 
             if (!isGathered)
             {
-                panels.Clear();
-                content.Clear();
-                AddPanels(top.Root, screen.X * screen.Y * LargestPanel);
-                AddContent(top.Root, ClipOf(top.Root));
-                panels.AddRange(content);
+                Gather(screen.X * screen.Y * LargestPanel);
                 isGathered = true;
             }
 
             var scale = canvas.PixelsPerUnit;
             var atHome = Moved(shown, (home.Y - message.LocalPosition.Y) * scale);
-            var rise = ClearRise(atHome, panels, Gap * scale, screen.Y) ?? ClearRise(atHome, content, Gap * scale, screen.Y);
+            var rise = ClearRise(atHome, panels, Gap * scale, screen.Y) ?? ClearRise(atHome, content, Gap * scale, screen.Y)
+                ?? ClearRise(atHome, topContent, Gap * scale, screen.Y);
             (message.LocalPosition, message.Alpha) = (home + Vector3.UnitY * (rise ?? 0) / scale, rise is null ? 0 : 1);
             if (rise is { } moved)
                 placed.Add(Moved(atHome, moved));
@@ -84,6 +84,23 @@ public sealed class ClearOfPopups : Component
 
     private static Rect? ClipOf(Widget widget) => widget.Clips ? widget.ScreenRect : null;
 
+    // A popup beneath the top one may still show its texts and buttons around it, dimmed: a message covers none of them either.
+    private void Gather(float largestPanel)
+    {
+        panels.Clear();
+        content.Clear();
+        foreach (var popup in open)
+        {
+            AddPanels(popup.Root, largestPanel);
+            // The list ends with the popup on top, whose content is left in its own list as the last resort.
+            topContent.Clear();
+            AddContent(popup.Root, ClipOf(popup.Root), topContent);
+            content.AddRange(topContent);
+        }
+
+        panels.AddRange(content);
+    }
+
     // The outermost pictures that are smaller than the window: boards, bands and plates, not the backdrop behind them.
     private void AddPanels(Widget widget, float largest)
     {
@@ -101,7 +118,7 @@ public sealed class ClearOfPopups : Component
     }
 
     // Titles and other texts, and buttons, as far as a scrolling list lets them be seen.
-    private void AddContent(Widget widget, Rect? clip)
+    private static void AddContent(Widget widget, Rect? clip, List<Rect> content)
     {
         foreach (var child in widget.Children)
         {
@@ -118,7 +135,7 @@ public sealed class ClearOfPopups : Component
                     continue;
             }
 
-            AddContent(part, ClipOf(part) is { } own && clip is { } outer ? own.Intersect(outer) : ClipOf(part) ?? clip);
+            AddContent(part, ClipOf(part) is { } own && clip is { } outer ? own.Intersect(outer) : ClipOf(part) ?? clip, content);
         }
     }
 

@@ -20,7 +20,13 @@ public sealed class PopupManager : Singleton<PopupManager>
     public bool IsHasPopupShowing => activePopups.Count > 0;
 
     /// <summary>While true the player neither walks nor looks, whatever the controls' own lock says.</summary>
-    public bool HoldsInput => activePopups.Exists(static popup => popup.TakesInput && !popup.IsClosing);
+    public bool HoldsInput => Showing.Any();
+
+    /// <summary>The newest of the popups that take input and are not closing, which is drawn above the others.</summary>
+    public PopupBase? Top => Showing.LastOrDefault();
+
+    /// <summary>The popups that take input and are not closing, in the order in which they became active.</summary>
+    public IEnumerable<PopupBase> Showing => activePopups.Where(static popup => popup.TakesInput && !popup.IsClosing);
 
     public override int CreationOrder => CreationOrders.Foundation;
 

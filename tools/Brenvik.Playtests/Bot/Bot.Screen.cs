@@ -15,21 +15,24 @@ public sealed partial class Bot
     public void WaitForText(string text, float limit = 10) => WaitUntil(() => Sees(text), limit, step: $"to read \"{text}\"");
 
     /// <summary>
-    /// What is drawn in front of the title, a text or a button of the popup on top, from elsewhere: the message layer or an ad
-    /// card. The ripple of a click, which marks the very spot clicked, does not count.
+    /// What is drawn in front of the title, a text or a button of an open popup, from elsewhere than a popup: the message layer
+    /// or an ad card. A popup may stand over another; the ripple of a click, which marks the very spot clicked, does not count.
     /// </summary>
-    public List<Widget> CoveringTopPopup()
+    public List<Widget> CoveringPopups()
     {
-        if (PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing) is not { } top)
-            return [];
-
+        var open = PopupManager.Current?.Showing.ToList() ?? [];
         var shown = Ui.Shown<Widget>().ToList();
-        var content = shown.Where(widget => widget.IsWithin(top.Node) && widget is Button or Label { PlainText.Length: > 0 }).Select(static widget => widget is Label label ? label.TextScreenRect : widget.ScreenRect).ToList();
-        return
-        [
-            .. shown.Take(shown.IndexOf(top.Root)).Where(widget => widget is Graphic and not Label { PlainText.Length: 0 } && !widget.IsWithin(top.Node)
-                && !widget.IsWithin(GUIManager.Instance.FxClick) && Opacity(widget) > 0.01f && content.Exists(part => !(widget is Label label ? label.TextScreenRect : widget.ScreenRect).Intersect(part).IsEmpty)),
-        ];
+        bool IsOther(Widget widget) => !open.Exists(popup => widget.IsWithin(popup.Node)) && !widget.IsWithin(GUIManager.Instance.FxClick);
+
+        List<Widget> covering = [];
+        foreach (var popup in open)
+        {
+            var content = shown.Where(widget => widget.IsWithin(popup.Node) && widget is Button or Label { PlainText.Length: > 0 }).Select(ShownRect).ToList();
+            covering.AddRange(shown.Take(shown.IndexOf(popup.Root)).Where(widget => widget is Graphic and not Label { PlainText.Length: 0 } && IsOther(widget)
+                && Opacity(widget) > 0.01f && content.Exists(part => !ShownRect(widget).Intersect(part).IsEmpty) && !covering.Contains(widget)));
+        }
+
+        return covering;
     }
 
     /// <summary>The newest open popup of a kind.</summary>
@@ -131,6 +134,8 @@ public sealed partial class Bot
 
         Resize((int)size.X, (int)size.Y);
     }
+
+    private static Rect ShownRect(Widget widget) => widget is Label label ? label.TextScreenRect : widget.ScreenRect;
 
     private static float Opacity(Widget widget) => widget.Parent?.GetInParents<Widget>() is { } parent ? widget.Alpha * Opacity(parent) : widget.Alpha;
 

@@ -68,23 +68,41 @@ public sealed partial class Gallery
         bot.WaitUntil(() => !bot.Digger.IsDigging);
     }
 
-    /// <summary>The caught popup and the checkpoint list, each opened over the settings and their side card.</summary>
+    /// <summary>
+    /// The caught popup once it offers its choice, and the checkpoint list as it tells of a checkpoint made, each opened over the
+    /// settings and their side card.
+    /// </summary>
     private static void OverTheSettings(Bot bot)
     {
         bot.Press(Key.Escape);
         bot.WaitForPopup<PopupSetting>();
         bot.WaitUntil(() => Stage.Current.Find<AdCard>() is { Card.IsActiveInHierarchy: true }, step: "the side card");
-        foreach (var (name, open) in (ReadOnlySpan<(string, Func<PopupBase>)>)[
-            ("caught", () => PopupGameOver.Create(GameOverReason.ExposedHole)!), ("checkpoints", () => PopupManager.Open<PopupSavingCheckPoints>())])
+        foreach (var (name, open) in (ReadOnlySpan<(string, Func<PopupBase>)>)[("caught", () => Caught(bot)), ("checkpoints", () => CheckpointMade(bot))])
         {
             var popup = open();
-            bot.Wait(1.5f);
             ShotUncovered(bot, $"over-settings-{name}");
             popup.OnCloseBtnClick();
             bot.Wait(0.5f);
         }
 
         bot.Press(Key.Escape);
+    }
+
+    private static PopupGameOver Caught(Bot bot)
+    {
+        var caught = PopupGameOver.Create(GameOverReason.ExposedHole)!;
+        bot.WaitUntil(() => caught.PurchaseDollarBtn.IsActiveInHierarchy, step: "the offer to keep the tunnel");
+        bot.Wait(0.5f);
+        return caught;
+    }
+
+    private static PopupSavingCheckPoints CheckpointMade(Bot bot)
+    {
+        var list = PopupManager.Open<PopupSavingCheckPoints>();
+        bot.Wait(0.5f);
+        bot.Click(list.CreateSaveButton);
+        bot.WaitForText("Save success");
+        return list;
     }
 
     /// <summary>Pictures that are taken once the icons that fly to the counters have landed, since their way crosses any popup.</summary>
@@ -97,7 +115,7 @@ public sealed partial class Gallery
         {
             bot.Resize(width, height);
             bot.Wait(0.1f);
-            var covering = bot.CoveringTopPopup();
+            var covering = bot.CoveringPopups();
             bot.Expect(covering.Count == 0, $"nothing over the popup at {width}x{height}, where {string.Join(", ", covering)} stands");
             bot.Shot(name + suffix);
         }

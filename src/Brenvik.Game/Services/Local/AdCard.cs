@@ -18,8 +18,8 @@ public sealed class AdCard : Component
     public float Margin { get; init; }
 
     /// <summary>
-    /// Whether it stands among the popups, just above the one on top when it appears, so that it lies beside the popup that
-    /// showed it and any popup opened later covers it. Such a card's root is a plain widget, not a canvas of its own.
+    /// Whether it stands among the popups, just above the one that showed it (see <see cref="StandBeside"/>), so that any popup
+    /// opened later covers it. Such a card's root is a plain widget, not a canvas of its own.
     /// </summary>
     public bool StandsBesidePopup { get; init; }
 
@@ -73,15 +73,13 @@ public sealed class AdCard : Component
         Mark?.Anchored(corner, inward.X * MarkInset, inward.Y * MarkInset);
     }
 
-    protected override void OnCreate()
+    /// <summary>
+    /// Lays a card that <see cref="StandsBesidePopup"/> just above that popup, which was on top when the ad was asked for: a
+    /// popup opened since, even before the card appeared, stays above it.
+    /// </summary>
+    public void StandBeside(PopupBase? popup)
     {
-        if (!StandsBesidePopup)
-        {
-            Stage.Current.KeepAcrossScenes(Node);
-            return;
-        }
-
-        Popup = PopupManager.Current?.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing)?.Node;
+        Popup = popup is { IsClosing: false } && popup.Node.Exists() ? popup.Node : null;
         if (Popup?.Parent is { } popups)
         {
             Node.SetParent(popups);
@@ -93,6 +91,12 @@ public sealed class AdCard : Component
         host = Stage.Current.Add(new Canvas("Overlay ad", CanvasOrders.Popups + 1) { IgnoresPointer = true });
         Stage.Current.KeepAcrossScenes(host);
         Node.SetParent(host);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!StandsBesidePopup)
+            Stage.Current.KeepAcrossScenes(Node);
     }
 
     protected override void OnLateUpdate()

@@ -7,6 +7,7 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
 
     private readonly AdOutcome outcome = ServiceSettings.Current.OutcomeOf(format);
     private AdCard? card;
+    private PopupBase? shownOver;
     private bool isLoading;
     private bool isWanted;
     private bool isDestroyed;
@@ -48,7 +49,8 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
             return;
         }
 
-        isWanted = true;
+        // The popup that asks for a card is on top as it does so; the card appears a frame later, maybe under a newer popup.
+        (isWanted, shownOver) = (true, PopupManager.Current?.Top);
         PinUp().Forget();
     }
 
@@ -102,6 +104,8 @@ public sealed class HouseAd(AdFormat format, string adUnitId) : IAdUnit
             return;
 
         card = Resources.Require<Template>(TemplatePath(format)).Instantiate<AdCard>();
+        if (card.StandsBesidePopup)
+            card.StandBeside(shownOver);
         if (format == AdFormat.Overlay)
             card.Style(Template, NativeOptions);
         card.Place(Frame);

@@ -31,23 +31,31 @@ public sealed class DirectAdsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("caught"), InlineData("checkpoints")]
-    public void A_side_card_lies_beside_its_own_popup_and_under_any_popup_opened_over_that(string over)
+    [InlineData("caught", false), InlineData("checkpoints", false), InlineData("caught", true)]
+    public void A_side_card_lies_beside_its_own_popup_and_under_any_popup_opened_over_that(string over, bool isAtOnce)
     {
         bot.EnterGame();
-        bot.Press(Key.Escape);
-        var settings = bot.WaitForPopup<PopupSetting>();
+        void OpenOver()
+        {
+            if (over == "caught")
+                PopupGameOver.Create(GameOverReason.ExposedHole);
+            else
+                PopupManager.Open<PopupSavingCheckPoints>();
+        }
+
+        // At once: in the very frame of the settings, before their card is pinned up.
+        var settings = PopupManager.Open<PopupSetting>();
+        if (isAtOnce)
+            OpenOver();
         bot.WaitUntil(() => Stage.Current.Find<AdCard>() is { Card.IsActiveInHierarchy: true });
         var card = Stage.Current.Find<AdCard>()!.Card;
         Assert.True(card.ScreenRect.Max.X < settings.Board.ScreenRect.Min.X);
 
-        if (over == "caught")
-            PopupGameOver.Create(GameOverReason.ExposedHole);
-        else
-            PopupManager.Open<PopupSavingCheckPoints>();
+        if (!isAtOnce)
+            OpenOver();
         bot.Wait(1.5f);
 
-        Assert.Empty(bot.CoveringTopPopup());
+        Assert.Empty(bot.CoveringPopups());
         Assert.True(card.IsActiveInHierarchy);
     }
 

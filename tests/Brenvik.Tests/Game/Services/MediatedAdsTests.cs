@@ -50,6 +50,10 @@ public sealed class MediatedAdsTests : IDisposable
 
         Assert.Equal(["reward", "done"], heard);
         Assert.Equal((2, 1), (bot.TimesReported("videoads_click"), bot.TimesReported("fullads_click")));
+
+        // Funnel steps carry nothing and go to the main analytics service alone.
+        Assert.All(bot.Events().Where(static entry => entry.Name.EndsWith("_click", StringComparison.Ordinal)), static entry => Assert.Empty(entry.Parameters));
+        Assert.DoesNotContain(bot.Events("game-analytics"), static entry => entry.Name.EndsWith("_click", StringComparison.Ordinal));
     }
 
     [Fact]

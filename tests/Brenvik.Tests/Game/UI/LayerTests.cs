@@ -131,13 +131,18 @@ public sealed class LayerTests : UiRun
     }
 
     [Theory]
-    [InlineData(3, 80, true), InlineData(14, 67, false)]
-    public void Messages_step_aside_from_a_popups_buttons_and_are_not_seen_where_there_is_no_room(int rows, float height, bool isSeen)
+    [InlineData(3, 80, true, false), InlineData(3, 80, true, true), InlineData(14, 67, false, false)]
+    public void Messages_step_aside_from_the_buttons_of_every_open_popup_and_are_not_seen_where_there_is_no_room(int rows, float height, bool isSeen, bool isBeneath)
     {
         // Rows of buttons across the middle, where every message stands at first.
         Run.Runtime.Resources.AddTemplate(PopupManager.TemplateFolder + "Rows", () => new Widget().Stretched().With(
             [.. Enumerable.Range(0, rows).Select(row => new Button().Anchored(Align.Centre, 0, 540 - (row + 0.5f) * 1080 / rows).Sized(1400, height)), new PopupBase()]));
         var popup = PopupManager.Open<PopupBase>("Rows");
+
+        // A small popup over them at the foot of the screen, clear of every message, leaves the rows beneath as they were.
+        Run.Runtime.Resources.AddTemplate(PopupManager.TemplateFolder + "Foot", () => new Widget().Stretched().With(new Button().Anchored(Align.Bottom, 0, 60).Sized(300, 60), new PopupBase()));
+        if (isBeneath)
+            PopupManager.Open<PopupBase>("Foot");
         messages.SetFeedback("Pick up: Spray Can");
         messages.ShowAdBreak(5, null);
         messages.ShowTxtFxAsync("+$600").Forget();
@@ -150,7 +155,7 @@ public sealed class LayerTests : UiRun
         if (isSeen)
             Assert.DoesNotContain(UiSystem.Current.Shown<Label>(), label => label.Canvas == messages.HandleFeedbackText.Canvas && buttons.Exists(button => !button.Intersect(label.ScreenRect).IsEmpty));
 
-        popup.Hide();
+        popups.ActivePopups.ToList().ForEach(static open => open.Hide());
         Run.Frames(2);
         Assert.All(shown, message => Assert.Equal(1, message.Alpha));
         Assert.Equal(new Vector3(0, 150, 0), messages.HandleFeedbackText.LocalPosition);
