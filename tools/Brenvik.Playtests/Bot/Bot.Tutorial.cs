@@ -52,6 +52,10 @@ public sealed partial class Bot
             case ExitCell or ReturnCell:
                 WaitUntil(() => DrawGuideLineController.Instance.Destination is not null);
                 WalkTo(DrawGuideLineController.Instance.Destination!.Value, orUntil: () => IsDone(step));
+
+                // The step is done on the threshold, but the guard comes at once to shut the door, as the hint warns.
+                if (step == ReturnCell)
+                    ReturnToCell();
                 break;
             case RefillEnergy:
                 TradeWith(UpgradeType.HealEnergy);
