@@ -34,11 +34,12 @@ public sealed class Residents
             WaitPanel = WaitPanel(out var hud),
             PriceDollar = Bribe,
 
-            // Long enough for a trip down the shaft, for a round of the traders at a walk, and for a newcomer to find
-            // the guard, who stands in the doorway to one side, and to turn to him.
+            // Long enough for a trip down the shaft, and for a round of the traders.
             TimeWaitCheckCell = 150,
-            TimeWaitAfterBuy = 60,
-            TimeCheckCell = 30,
+            TimeWaitAfterBuy = 45,
+
+            // Long enough for a newcomer to find him, in the doorway to one side, and to turn to him.
+            TimeCheckCellInTutorial = 30,
         };
 
         OuterDoor = new DoorGuard { HandleDoor1 = block.FirstWing, HandleDoor2 = block.SecondWing };
