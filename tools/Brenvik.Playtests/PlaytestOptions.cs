@@ -14,6 +14,8 @@ public sealed record PlaytestOptions
 
     public int Seed { get; init; } = 1;
 
+    public Pace Pace { get; init; } = Pace.Machine;
+
     /// <summary>Off, workers take their time as in a real game, and a run no longer repeats exactly.</summary>
     public bool LockstepJobs { get; init; } = true;
 

@@ -8,8 +8,9 @@ var window = new Option<bool>("--window") { Description = "Draw the game and sav
 var shots = new Option<string>("--shots") { Description = "Where the screenshots go.", DefaultValueFactory = _ => "artifacts/shots" };
 var dataDir = new Option<string?>("--data-dir") { Description = "Play in this data folder, and keep it." };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+var pace = new Option<Pace>("--pace") { Description = "machine, or person: slower to read, to turn and to aim.", DefaultValueFactory = _ => Pace.Machine };
 
-var command = new RootCommand("Plays Brenvik through key and mouse events.") { name, window, shots, dataDir, seed };
+var command = new RootCommand("Plays Brenvik through key and mouse events.") { name, window, shots, dataDir, seed, pace };
 command.SetAction(arguments =>
 {
     if (Playtest.Find(arguments.GetRequiredValue(name)) is not { } playtest)
@@ -28,6 +29,7 @@ command.SetAction(arguments =>
             ShotsDirectory = Path.Combine(arguments.GetRequiredValue(shots), playtest.Name),
             DataDirectory = arguments.GetValue(dataDir),
             Seed = arguments.GetValue(seed),
+            Pace = arguments.GetValue(pace),
             Output = Console.Out,
         });
         Console.WriteLine($"{playtest.Name}: passed");

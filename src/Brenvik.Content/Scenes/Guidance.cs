@@ -49,11 +49,11 @@ public static class Guidance
 
     private static TaskStepLevelView[] Views(PrisonBlock block, CellLife cell)
     {
-        const string routine = "Sell to the guard to open the door; the inmates trade until he locks up. Tidy up before he comes, and be inside when he locks up.";
+        const string routine = "Sell to the guard to open the door; the inmates trade until \"Guard return in\" runs out. Be back inside by then, with the cell tidy.";
         return
         [
             Use(RollupCarpet, cell.Carpet, 0.4f),
-            Use(TakeTool, cell.Bed, 0.8f),
+            Use(TakeTool, cell.Bed, 0.8f) with { MessageTutText = "Aim at the bed itself to reach under it." },
             Visit(StartDigging, block.Root, 0.2f) with { MessageTutText = "Step into the opening and dig at your feet: only its soil can be dug, and only as far as you reach. Each dig costs battery." },
             new(FindItem) { MessageTutText = "Stand in the hole to dig it deeper: from the rim its bottom is soon out of reach. Dig all round an outlined find until its name shows when you aim at it." },
             Use(UnrollCarpet, cell.Carpet, 0.4f) with
@@ -72,12 +72,12 @@ public static class Guidance
                 FocusCameraTarget = new(block.Doorway, Level(block.Doorway, 1.3f)),
                 ArrowIndicatorTarget = new(block.Doorway, Level(block.Doorway, 1.6f) - block.Doorway.Forward * 0.35f),
             },
-            Visit(SellItem, block.GateCell, 2.1f) with { MessageTutText = "When he has opened the door, walk up close and aim at him. He soon moves on, but comes back if you miss him." },
-            new(TakePaper) { ArrowIndicatorTarget = new(block.GateCell, Vector3.Up * 2.1f), MessageTutText = "Claim his offer, then take the roll from his hand." },
+            Visit(SellItem, block.GateCell, 2.1f) with { MessageTutText = "He opens the door and stands in the doorway, to one side: walk up close and aim at him. He comes back if you miss him." },
+            new(TakePaper) { ArrowIndicatorTarget = new(block.GateCell, Vector3.Up * 2.1f), MessageTutText = "Claim his offer, then aim at the roll in his hand: \"Interact to sell items\" takes it (<color=#FFB327>E</color>)." },
             Visit(ExitCell, block.GateCell, 1.2f) with { FocusCameraTarget = null, ArrowIndicatorTarget = null, GuideLineTarget = Stall(Trade.Snacks).GuideLineTarget },
-            Stall(Trade.Snacks) with { StepId = RefillEnergy, MessageTutText = "Wait until he holds it out, then aim at him." },
-            Visit(ReturnCell, block.SpawnPoint, 1) with { FocusCameraTarget = null },
-            new(SellItem_2) { MessageTutText = "Tap <color=#FFB327>Space</color> as you fall, or the landing hurts. Before the guard returns: carpet flat, shovel in the bed, dirt flushed." },
+            Stall(Trade.Snacks) with { StepId = RefillEnergy, MessageTutText = "Snacks recharge the battery that digging drains. Wait until he holds one out, then aim at him." },
+            Visit(ReturnCell, block.SpawnPoint, 1) with { FocusCameraTarget = null, MessageTutText = "The guard comes to lock up as soon as you are back: step right in, clear of the door." },
+            new(SellItem_2) { MessageTutText = "Tap <color=#FFB327>Space</color> as you fall, or the landing hurts. Before the guard returns: carpet flat, shovel under the bed, dirt flushed." },
             Stall(Trade.Shovels) with { StepId = TradeBetterShovel, FocusCameraTarget = null, MessageTutText = routine },
             Stall(Trade.Bags) with { StepId = TradeBetterBag, FocusCameraTarget = null, MessageTutText = routine },
             Stall(Trade.Gym) with { StepId = UpgradeStamina, FocusCameraTarget = null, MessageTutText = routine },

@@ -37,6 +37,9 @@ public sealed class Residents
             // Long enough for a trip down the shaft, and for a round of the traders.
             TimeWaitCheckCell = 150,
             TimeWaitAfterBuy = 45,
+
+            // Long enough for a newcomer to find him, in the doorway to one side, and to turn to him.
+            TimeCheckCellInTutorial = 30,
         };
 
         OuterDoor = new DoorGuard { HandleDoor1 = block.FirstWing, HandleDoor2 = block.SecondWing };

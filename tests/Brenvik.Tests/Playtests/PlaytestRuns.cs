@@ -12,6 +12,13 @@ public static class PlaytestRuns
 
     private static void Run(string name) => Playtest.Find(name)!.Run(new PlaytestOptions());
 
+    // A newcomer, who reads, turns and aims more slowly, still finishes the tutorial in time and is never caught.
+    public sealed class AtAPersonsPace
+    {
+        [Fact]
+        public void The_tutorial_passes() => Playtest.Find("tutorial")!.Run(new PlaytestOptions { Pace = Pace.Person });
+    }
+
     public sealed class First
     {
         [Theory, MemberData(nameof(Hand), 0, MemberType = typeof(PlaytestRuns))]

@@ -28,8 +28,12 @@ public sealed partial class Bot
     /// <summary>Aims at the middle of a thing's collider, following it if it moves.</summary>
     public void AimAt(Node thing) => AimAt(() => MiddleOf(thing));
 
-    public void AimAt(Func<Vector3> point) =>
+    public void AimAt(Func<Vector3> point)
+    {
+        Heed();
         WaitUntil(() => Vector3.Angle(Eyes.Forward, point() - Eyes.Position) < AimTolerance, 5, () => TurnTowards(point()), $"to aim at {point():F2}");
+        Settle(point);
+    }
 
     /// <summary>One frame's movement of the mouse, after closing any notice that has come up in the way.</summary>
     public void TurnTowards(Vector3 point)
@@ -44,7 +48,7 @@ public sealed partial class Bot
 
         var isPlumb = (point - Eyes.Position).Flat.Length() < 0.001f;
         var degrees = new Vector2(isPlumb ? 0 : Scalar.DeltaAngle(now.Y, wanted.Y), now.X - wanted.X);
-        var counts = Vector2.Clamp(degrees, new Vector2(-20), new Vector2(20)) / degreesPerCount;
+        var counts = Limited(degrees) / degreesPerCount;
         Runtime.Input.PostMovement(counts);
         lastTurn = (counts.X, now.Y, Time.Frame);
     }
@@ -54,6 +58,7 @@ public sealed partial class Bot
     {
         bool HasArrived() => orUntil?.Invoke() == true || (place - Feet).Flat.Length() <= within || !Floor.FindPath(Feet, place, route) || route.Length <= 0.2f;
 
+        Heed();
         WaitUntil(HasArrived, limit, () => StepTowards(route.Corners.Skip(1).FirstOrDefault(IsAhead, route.Corners[^1])), $"to walk to {place:F2}");
         StandStill();
     }

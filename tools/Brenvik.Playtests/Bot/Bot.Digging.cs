@@ -113,6 +113,7 @@ public sealed partial class Bot
                 continue;
             }
 
+            Settle(() => Sweep(next.Node.Position));
             Press(Key.E);
             ClaimLevelUp();
             ClaimDynamite();

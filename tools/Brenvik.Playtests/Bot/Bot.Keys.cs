@@ -12,6 +12,7 @@ public sealed partial class Bot
 
     public void HoldFor(Key key, float seconds)
     {
+        Heed();
         Hold(key);
         Wait(seconds);
         Release(key);
@@ -20,6 +21,7 @@ public sealed partial class Bot
 
     public void HoldUntil(Key key, Func<bool> isDone, float limit = 10, Action? eachFrame = null, [CallerArgumentExpression(nameof(isDone))] string step = "")
     {
+        Heed();
         Hold(key);
         WaitUntil(isDone, limit, eachFrame, $"{step}, holding {key}");
         Release(key);

@@ -56,6 +56,7 @@ public sealed partial class Bot
     {
         Vector2 Spot() => widget.ScreenRect.At(new Vector2(across, 0.5f));
 
+        Heed();
         var needsTab = Runtime.ShouldCapturePointer;
         if (needsTab)
             Hold(Key.Tab);

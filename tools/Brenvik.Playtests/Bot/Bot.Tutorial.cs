@@ -52,6 +52,11 @@ public sealed partial class Bot
             case ExitCell or ReturnCell:
                 WaitUntil(() => DrawGuideLineController.Instance.Destination is not null);
                 WalkTo(DrawGuideLineController.Instance.Destination!.Value, orUntil: () => IsDone(step));
+
+                // The step is done on the threshold, but the guard comes at once to shut the door, as the hint warns. A
+                // person who has stopped there to read the next task would be pushed out by it.
+                if (step == ReturnCell && IsPersonPace)
+                    ReturnToCell();
                 break;
             case RefillEnergy:
                 TradeWith(UpgradeType.HealEnergy);

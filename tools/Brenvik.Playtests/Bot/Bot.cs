@@ -88,6 +88,7 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
         if (Runtime.Clock.Frame % FramesBetweenDraws == 0)
             options.Window?.Draw(Runtime);
         FailOnLoggedError();
+        NoticeNews();
         FramePlayed?.Invoke();
     }
 
@@ -100,9 +101,9 @@ public sealed partial class Bot(PlaytestOptions options) : IDisposable
     /// <summary>The shape of every step: plays frames, doing something before each, until the step is done.</summary>
     public void WaitUntil(Func<bool> isDone, float limit = 10, Action? eachFrame = null, [CallerArgumentExpression(nameof(isDone))] string step = "")
     {
-        for (var deadline = Seconds + limit; !isDone(); Frame())
+        for (var (deadline, read) = (Seconds + limit, secondsRead); !isDone(); Frame())
         {
-            Expect(Seconds < deadline, $"{step.Replace("() => ", "")}, within {limit} s");
+            Expect(Seconds - (secondsRead - read) < deadline, $"{step.Replace("() => ", "")}, within {limit} s");
             eachFrame?.Invoke();
         }
     }

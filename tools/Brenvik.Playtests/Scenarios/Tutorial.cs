@@ -2,9 +2,13 @@ namespace Brenvik.Playtests.Scenarios;
 
 public sealed class Tutorial() : Playtest("tutorial", "A new game, from the introduction to the last trade.")
 {
+    // Of play, for a newcomer who takes the time to read and to aim.
+    private const int LongestMinutes = 15;
+
     protected override void Play(Bot bot)
     {
         bot.PlaysTutorial = true;
+        bot.FramePlayed += () => bot.Expect(GameManager.Current?.IsGameOver != true, "the player never to be caught");
         bot.EnterGame();
         while (bot.CurrentTask is { Id: var step })
         {
@@ -21,6 +25,7 @@ public sealed class Tutorial() : Playtest("tutorial", "A new game, from the intr
         }
 
         bot.Note("finished");
+        bot.Expect(bot.Seconds <= LongestMinutes * 60, $"the tutorial to take at most {LongestMinutes} minutes");
         bot.Expect(GameManager.Data.IsFinishedAllTut);
         bot.WaitUntil(() => Stage.Current.Find<TutorialTaskUI>() is null, step: "the task panel to go");
     }

@@ -135,6 +135,9 @@ public sealed partial class TaskManager
             TaskStepId.UnrollCarpet => !Map.CarpetController.IsOpened,
             TaskStepId.HideTool => Map.BedController.IsHidingShovel,
             TaskStepId.TakeDirt => Player.IsTakingDirt,
+
+            // His waits stand still until this step, so a guard who has set off was called at the door.
+            TaskStepId.CallGuard => Map.Guard.StateMachine.CurrentState is GuardState_WaitAction { HasSetOff: true } or GuardState_GotoCheckCell,
             TaskStepId.ExitCell => !Map.IsPlayerInCell,
             TaskStepId.ReturnCell => Map.IsPlayerInCell,
             _ => false,

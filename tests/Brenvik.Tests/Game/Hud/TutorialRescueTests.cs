@@ -39,6 +39,21 @@ public sealed class TutorialRescueTests : IDisposable
         Assert.True(TaskManager.Instance.IsShowingStep(SellItem));
     }
 
+    // The call comes in the half second between the flush and the next step's showing, while nothing listens to the door.
+    [Fact]
+    public void A_call_made_as_soon_as_the_dirt_is_flushed_counts_and_the_guard_comes_to_buy()
+    {
+        ResumeAt(DitchDirt, static _ => { });
+        bot.Use(LevelView.Instance.Toilet);
+        bot.WaitUntil(() => TaskManager.Instance.IsCompleted(DitchDirt), 5);
+        bot.Map.CellDoorController.OnInteract();
+        bot.WaitUntil(() => TaskManager.Instance.IsShowingStep(SellItem), 2, step: "the call to tick off its step");
+
+        bot.WaitUntil(() => bot.Guard.CanInterac, 60, step: "the guard to open the cell");
+        bot.AskGuard();
+        Assert.True(TaskManager.Instance.IsCompleted(SellItem));
+    }
+
     private void ResumeAt(TaskStepId step, Action<GameData> world)
     {
         bot.PlaysTutorial = true;

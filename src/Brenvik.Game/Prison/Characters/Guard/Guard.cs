@@ -31,6 +31,9 @@ public sealed class Guard : CharacterBase
     /// <summary>Seconds for which he stands at the open cell, waiting to be asked.</summary>
     public float TimeCheckCell { get; init; } = 10;
 
+    /// <summary>The same while the tutorial runs, for a newcomer who has yet to learn where he stands.</summary>
+    public float TimeCheckCellInTutorial { get; init; } = 10;
+
     /// <summary>Seconds that one bribe adds to a wait.</summary>
     public int AmountTimeAds { get; init; } = 30;
 
@@ -121,6 +124,8 @@ public sealed class Guard : CharacterBase
             TaskManager.Current?.CompleteIfShowing(TaskStepId.TakePaper);
         }
     }
+
+    internal float CheckCellSeconds => TaskManager.Current?.CurrentStep is null ? TimeCheckCell : TimeCheckCellInTutorial;
 
     internal GuardState WaitToInspect() => new GuardState_WaitAction(this, GotoCheckCell, TimeWaitCheckCell);
 

@@ -43,7 +43,7 @@ public sealed class GuardState_GotoCheckCell(Guard guard) : GuardState(guard)
         openCell = true;
         Map.TriggerInmateLockout();
         Guard.CanInterac = true;
-        DelayCallback(Guard.TimeCheckCell, Leave);
+        DelayCallback(Guard.CheckCellSeconds, Leave);
     }
 
     private void Leave()
