@@ -9,7 +9,7 @@ public sealed class Posters
 {
     private static readonly Poster[] All =
     [
-        new(Icons.Guard, Colors.Band, "A tidy cell is a free cell", "Carpet down, dirt flushed, shovel in the bed.", "The Warden"),
+        new(Icons.Guard, Colors.Band, "A tidy cell is a free cell", "Carpet down, dirt flushed, shovel under the bed.", "The Warden"),
         new(Icons.ToiletRoll, Colors.Info, "Two-ply opens doors", "The guard buys whatever lies on your table.", "Block Treasury"),
         new(Icons.Depth, Colors.Danger, "Think deeper", "Every new layer of ground holds dearer finds.", "Geology Club"),
         new(Icons.Jetpack, Colors.Premium, "Mind the way down", "Hold Space to fly. A long fall hurts.", "Safety Committee"),
