@@ -17,8 +17,8 @@ internal sealed class Store() : RoomDesign(nameof(Store), "a smuggler's store", 
 
     public override ActualRoomController Fill(Node interior)
     {
-        // Fallen on the sacks, within a blast of the nearest crate.
-        interior.AddChild(Rubble.Build("store_rubble", new(1.95f, 0, 1.5f, 20)));
+        // Fallen between two crates, in sight from the doorway, clear of the way down the rug and within a blast of the crates.
+        interior.AddChild(Rubble.Build("store_rubble", new(-0.7f, 0, 3.35f, -25)));
         return Crates.Stock(interior, "breaking_room_store", Crates.Wooden,
             (new(-1.25f, 0, 2.4f, 15), ["SmallPan", "PaperBundle", "SprayCan"]),
             (new(1.3f, 0, 2.7f, -20), ["OldThermos", "DynamiteBox", "ForgottenSardine"]),

@@ -162,10 +162,12 @@ public sealed partial class ObjectSpawnerManager
         var reach = ReachSquared;
         reachable.Clear();
         // A range with more cubes than there are cubes of records is gathered from those, so that no pass costs more than
-        // one over all records, however far a remote value sets the range.
-        var (low, high) = (CubeOf(centre - new Vector3(DistanceThreshold + Slack)), CubeOf(centre + new Vector3(DistanceThreshold + Slack)));
-        var span = (double)(high.X - low.X + 1) * (high.Y - low.Y + 1) * (high.Z - low.Z + 1);
-        if (span > byCube.Count)
+        // one over all records, however far a remote value sets the range. The span is counted in floating point: cube
+        // numbers of a range past some 8 million km no longer fit an int, and their loops would never end.
+        var outward = DistanceThreshold + Slack;
+        var (from, to) = (centre - new Vector3(outward), centre + new Vector3(outward));
+        var span = Edge(centre.X) * Edge(centre.Y) * Edge(centre.Z);
+        if (!(span <= byCube.Count))
         {
             CubesLastGathered = byCube.Count;
             foreach (var records in byCube.Values)
@@ -174,6 +176,7 @@ public sealed partial class ObjectSpawnerManager
         else
         {
             CubesLastGathered = (long)span;
+            var (low, high) = (CubeOf(from), CubeOf(to));
             for (var x = low.X; x <= high.X; x++)
             {
                 for (var y = low.Y; y <= high.Y; y++)
@@ -196,6 +199,8 @@ public sealed partial class ObjectSpawnerManager
 
         reachable.Sort(static (first, second) => first.Order.CompareTo(second.Order));
         reachableCentre = centre;
+
+        double Edge(float middle) => Math.Floor((middle + outward) / IndexCube) - Math.Floor((middle - outward) / IndexCube) + 1;
     }
 
     private void GatherNear(List<SpawnedObjectData> records, Vector3 centre, float reach)

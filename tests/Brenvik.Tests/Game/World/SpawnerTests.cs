@@ -106,11 +106,12 @@ public sealed class SpawnerTests : WorldRun
         }
     }
 
-    [Fact]
-    public void A_remote_show_range_of_a_kilometre_costs_a_move_no_more_than_a_look_at_every_record()
+    [Theory]
+    [InlineData(1000), InlineData(1e12f), InlineData(float.PositiveInfinity)]
+    public void A_remote_show_range_of_a_kilometre_or_beyond_costs_a_move_no_more_than_a_look_at_every_record(float range)
     {
         Visit(-20);
-        Spawner.DistanceThreshold = 1000;
+        Spawner.DistanceThreshold = range;
         Visit(-22);
 
         // Gathering over the cubes of the range would look at some 10^8 of them, half a second.

@@ -101,6 +101,20 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(rewards[1].Node.Name, Assert.Single(bot.FindsIn(Store)).Node.Name);
     }
 
+    [Fact]
+    public void The_masonry_in_the_store_is_in_sight_of_one_who_steps_in()
+    {
+        PlaceRooms(1);
+        var rubble = Store.Node.GetInChildren<BreakableItem>()!.Node;
+
+        // Standing a step and a half in and looking across the room, as one does on coming in.
+        var eyes = Bot.Before(Store, 1.5f) + Vector3.Up * 1.5f;
+        var sight = rubble.Position + Vector3.Up * 0.25f - eyes;
+        Assert.InRange(Vector3.Angle(Bot.Before(Store, 7) - Bot.Before(Store, 1.5f), sight with { Y = 0 }), 0, 30);
+        Assert.True(Probe.Ray(new Ray(eyes, sight.Normalized), sight.Length() + 1, LayerMask.All, out var hit, ProbeOptions.IgnoreTriggers));
+        Assert.Same(rubble, hit.Node);
+    }
+
     [Theory]
     [InlineData(0, nameof(DynamiteBoxCollectableItem))]
     [InlineData(1, nameof(DynamiteBoxCollectableItem))]
