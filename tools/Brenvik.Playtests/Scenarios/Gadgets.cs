@@ -115,8 +115,7 @@ public sealed class Gadgets() : Playtest("gadgets", "The drill, a lamp, dynamite
         bot.Shot("endless-fuel");
         bot.WaitUntil(() => !bot.Digger.HaveEffect(), 5);
 
-        // The last cut may have turned up a box of dynamite, whose popup holds the tools until it is answered.
-        bot.ClaimDynamite();
-        bot.HoldUntil(Key.MouseRight, () => Data.Fuel.Value < fuel, 2);
+        // A cut may turn up a box of dynamite, whose popup holds the tools until it is answered: the digging answers it.
+        bot.DigUntil(() => Data.Fuel.Value < fuel, Key.MouseRight, limit: 2);
     }
 }
