@@ -34,12 +34,18 @@ public sealed class ClearOfPopups : Component
         (var isGathered, var screen) = (false, Runtime.Current.Display.Size);
         placed.Clear();
         open.Clear();
-        open.AddRange(PopupManager.Current?.Showing.Where(static popup => popup.Root.IsActiveInHierarchy) ?? []);
+        // Every frame of play, so with no popup it looks at nothing and makes nothing.
+        var popups = PopupManager.Current?.ActivePopups ?? [];
+        for (var index = 0; index < popups.Count; index++)
+        {
+            if (popups[index] is { TakesInput: true, IsClosing: false, Root.IsActiveInHierarchy: true } popup)
+                open.Add(popup);
+        }
+
         foreach (var message in Messages)
         {
             var home = homes[message];
-            var shown = ShownRect(message);
-            if (open.Count == 0 || !message.IsActiveInHierarchy || message.Canvas is not { } canvas || shown.IsEmpty)
+            if (open.Count == 0 || !message.IsActiveInHierarchy || message.Canvas is not { } canvas || ShownRect(message) is not { IsEmpty: false } shown)
             {
                 (message.LocalPosition, message.Alpha) = (home, 1);
                 continue;
