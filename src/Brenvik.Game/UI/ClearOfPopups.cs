@@ -42,8 +42,9 @@ public sealed class ClearOfPopups : Component
                 open.Add(popup);
         }
 
-        foreach (var message in Messages)
+        for (var index = 0; index < Messages.Count; index++)
         {
+            var message = Messages[index];
             var home = homes[message];
             if (open.Count == 0 || !message.IsActiveInHierarchy || message.Canvas is not { } canvas || ShownRect(message) is not { IsEmpty: false } shown)
             {

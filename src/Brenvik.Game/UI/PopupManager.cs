@@ -20,13 +20,28 @@ public sealed class PopupManager : Singleton<PopupManager>
     public bool IsHasPopupShowing => activePopups.Count > 0;
 
     /// <summary>While true the player neither walks nor looks, whatever the controls' own lock says.</summary>
-    public bool HoldsInput => Showing.Any();
+    /// <remarks>Asked several times in every frame of play, so it makes nothing.</remarks>
+    public bool HoldsInput => Top is not null;
 
     /// <summary>The newest of the popups that take input and are not closing, which is drawn above the others.</summary>
-    public PopupBase? Top => Showing.LastOrDefault();
+    public PopupBase? Top
+    {
+        get
+        {
+            for (var index = activePopups.Count - 1; index >= 0; index--)
+            {
+                if (IsShowing(activePopups[index]))
+                    return activePopups[index];
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The popups that take input and are not closing, in the order in which they became active.</summary>
-    public IEnumerable<PopupBase> Showing => activePopups.Where(static popup => popup.TakesInput && !popup.IsClosing);
+    public IEnumerable<PopupBase> Showing => activePopups.Where(IsShowing);
+
+    private static bool IsShowing(PopupBase popup) => popup.TakesInput && !popup.IsClosing;
 
     public override int CreationOrder => CreationOrders.Foundation;
 

@@ -130,6 +130,19 @@ public sealed class LayerTests : UiRun
         Assert.False(messages.AdBreakShowing || messages.SleepFilter.Active || messages.TxtAddMoney.Active);
     }
 
+    [Fact]
+    public void A_frame_of_play_with_only_a_bubble_open_makes_nothing_in_the_message_layer_or_in_asking_what_holds_input()
+    {
+        Open("Bubble", () => new() { AddToBackStack = false, TakesInput = false });
+        Run.Frames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run.Frames();
+        var held = popups.HoldsInput || popups.Top is not null;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(held);
+    }
+
     [Theory]
     [InlineData(3, 80, true, false), InlineData(3, 80, true, true), InlineData(14, 67, false, false)]
     public void Messages_step_aside_from_the_buttons_of_every_open_popup_and_are_not_seen_where_there_is_no_room(int rows, float height, bool isSeen, bool isBeneath)
