@@ -38,7 +38,7 @@ public sealed class ClearOfPopups : Component
         var popups = PopupManager.Current?.ActivePopups ?? [];
         for (var index = 0; index < popups.Count; index++)
         {
-            if (popups[index] is { TakesInput: true, IsClosing: false, Root.IsActiveInHierarchy: true } popup)
+            if (popups[index] is { Root.IsActiveInHierarchy: true } popup && PopupManager.IsShowing(popup))
                 open.Add(popup);
         }
 

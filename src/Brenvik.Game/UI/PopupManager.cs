@@ -41,7 +41,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>The popups that take input and are not closing, in the order in which they became active.</summary>
     public IEnumerable<PopupBase> Showing => activePopups.Where(IsShowing);
 
-    private static bool IsShowing(PopupBase popup) => popup.TakesInput && !popup.IsClosing;
+    /// <summary>Whether the popup takes input and is not closing: one of those that <see cref="Showing"/> lists.</summary>
+    public static bool IsShowing(PopupBase popup) => popup.TakesInput && !popup.IsClosing;
 
     public override int CreationOrder => CreationOrders.Foundation;
 

@@ -54,7 +54,7 @@ public sealed partial class Bot
             return;
 
         var task = TaskCount().Replace(Stage.Current.Find<TutorialTaskUI>()?.TitleText.Text ?? "", "");
-        var popup = PopupManager.Instance.ActivePopups.LastOrDefault(static popup => popup.TakesInput && !popup.IsClosing);
+        var popup = PopupManager.Instance.Top;
         if (task != lastTask && task.Length > 0 || popup != lastPopup && popup is not null)
             newsAt = Seconds;
         (lastTask, lastPopup) = (task, popup);

@@ -76,7 +76,7 @@ public sealed partial class Bot
     public void DismissNotices()
     {
         ClaimLevelUp();
-        while (PopupManager.Instance.ActivePopups.LastOrDefault(popup => popup.TakesInput && !popup.IsClosing)
+        while (PopupManager.Instance.Top
             is BannerlessPopup or PopupCompleteTutorial or PopupNewFeatureUnlock or PopupAutoSave or PopupRewardAds or PopupReward or PopupRating or PopupDaily)
             Press(Ui.ButtonFor(Key.Escape) is null ? Key.Enter : Key.Escape);
     }

@@ -58,8 +58,8 @@ public sealed class Invariants(Bot bot)
     }
 
     /// <summary>Only rewards may queue up. Any other window that is open twice was opened from behind itself.</summary>
-    private static string? Doubled() => PopupManager.Instance.ActivePopups
-        .Where(popup => popup is { TakesInput: true, IsClosing: false } and not (PopupLevelUp or PopupRewardClaimed or PopupNewFeatureUnlock))
+    private static string? Doubled() => PopupManager.Instance.Showing
+        .Where(popup => popup is not (PopupLevelUp or PopupRewardClaimed or PopupNewFeatureUnlock))
         .CountBy(popup => popup.GetType())
         .Where(kind => kind.Value > 1)
         .Select(kind => $"{kind.Key.Name} is open twice")
